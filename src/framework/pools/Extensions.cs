@@ -1,0 +1,10 @@
+namespace Modules.Patterns;
+
+public static class Extensions
+{
+    public static void ForEach<T>(this IEnumerable<T> sequence, Action<T> action)
+    {
+        foreach (var element in sequence)
+            action(element);
+    }
+}
