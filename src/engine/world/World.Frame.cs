@@ -28,21 +28,25 @@ public sealed partial class World
         Time.BeginFrame(realSeconds);
         MainThread.RunWaiting();
         RunFirstFrames();
+        Input.PlayBack();
 
         while (Time.TakeFixedStep())
         {
             fixedUpdates.Run(static (it, seconds) => it.FixedUpdate(seconds), Time.FixedStep);
+            Contacts.Step();
             Routines.ResumeAfterFixedStep(Time);
         }
 
         updates.Run(static (it, seconds) => it.Update(seconds), Time.Delta);
         TimedCalls.RunDue(Time);
         Routines.ResumeAfterUpdate(Time);
+        Tweens.Advance(Time.Delta);
         RunFirstFrames();
         lateUpdates.Run(static (it, seconds) => it.LateUpdate(seconds), Time.Delta);
 
         while (removals.TryDequeue(out var remove))
             remove();
+        Ui.UpdateLayout();
     }
 
     public void SetInBackground(bool inBackground)

@@ -1,3 +1,9 @@
+using Quenbury.Engine.Contacts;
+using Quenbury.Engine.Input;
+using Quenbury.Engine.Rendering;
+using Quenbury.Engine.Tweening;
+using Quenbury.Engine.Ui;
+
 namespace Quenbury.Engine;
 
 /// <summary>
@@ -21,6 +27,7 @@ public sealed partial class World : IDisposable
         Content = new ContentStore(options.ContentFolder);
         Root = SceneObject.NewRoot();
         Scenes = new SceneLoader(this);
+        Input = new TouchInput(this);
     }
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running.");
@@ -40,6 +47,13 @@ public sealed partial class World : IDisposable
     /// <summary>An object is in the scene, and its components run, while it hangs below this one.</summary>
     public SceneObject Root { get; }
     public SceneLoader Scenes { get; }
+    public TouchInput Input { get; }
+    public TweenRunner Tweens { get; } = new();
+    public ContactSpace Contacts { get; } = new();
+    public UiSystem Ui { get; } = new();
+    public QualitySettings Quality { get; } = new();
+
+    internal Stages Stages { get; } = new();
 
     /// <summary>Raised for every line of the log, on the thread that wrote it.</summary>
     public event Action<LogEntry>? MessageLogged;

@@ -1,0 +1,127 @@
+using Quenbury.Engine.Rendering;
+using Quenbury.Engine.Ui;
+
+namespace Quenbury.Engine.Particles;
+
+/// <summary>
+/// Emits an effect. In the world its particles stay behind when it moves; on an interface node they move with the
+/// node and are drawn in its place among the graphics.
+/// </summary>
+public sealed partial class ParticleSystem(ParticleEffect effect) : Component, IUpdatable
+{
+    private readonly List<Particle> particles = [];
+    private SeededRandom random = null!;
+    private Stage? stage;
+    private double time;
+    private double emissionStart;
+    private long streamed;
+    private bool isPaused;
+
+    /// <summary>Raised when the emission is over and the last particle has gone.</summary>
+    public event Action? Stopped;
+
+    /// <summary>Whether it starts afresh each time it is shown.</summary>
+    public bool PlaysWhenShown { get; init; }
+    public bool IsEmitting { get; private set; }
+    public bool IsPlaying => !isPaused && (IsEmitting || particles.Count > 0);
+    public int Count => particles.Count;
+
+    private bool IsFlat => Object is UiNode;
+
+    /// <summary>Goes on after a pause, or else starts the emission.</summary>
+    public void Play()
+    {
+        bool resumes = isPaused && (IsEmitting || particles.Count > 0);
+        isPaused = false;
+        if (resumes || IsEmitting || !IsRunning)
+            return;
+        (IsEmitting, emissionStart, streamed) = (true, time, 0);
+        for (int i = 0; i < effect.Burst; i++)
+            Emit(time);
+    }
+
+    public void Pause() => isPaused = true;
+
+    /// <summary>Ends the emission; the particles live out their lives.</summary>
+    public void Stop() => IsEmitting = isPaused = false;
+
+    public void Clear()
+    {
+        Stop();
+        particles.Clear();
+    }
+
+    public void Restart()
+    {
+        Clear();
+        Play();
+    }
+
+    public void Update(float seconds)
+    {
+        if (!IsPlaying)
+            return;
+        time += seconds;
+        if (IsEmitting)
+            Stream();
+        for (int i = particles.Count - 1; i >= 0; i--)
+            if (time >= particles[i].Birth + particles[i].Life)
+                particles.RemoveAt(i);
+        if (!IsPlaying)
+            Stopped?.Invoke();
+    }
+
+    // A stream of its own, so that adding an effect does not change the game's luck.
+    protected override void OnCreate() => random = new SeededRandom(World.Options.Seed ^ Object.Id);
+
+    protected override void OnActivate()
+    {
+        if (!IsFlat)
+            (stage = World.Stages.Of(Object.Layer)).Particles.Add(this);
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnDeactivate()
+    {
+        stage?.Particles.Remove(this);
+        Clear();
+    }
+
+    private void Stream()
+    {
+        double emitted = Math.Min(time - emissionStart, effect.Duration);
+        for (; streamed < emitted * effect.Rate; streamed++)
+            Emit(emissionStart + streamed / effect.Rate);
+        IsEmitting = effect.Rate > 0 && emitted < effect.Duration;
+    }
+
+    private void Emit(double birth)
+    {
+        Vector3 origin = effect.Area * new Vector3(random.Jitter(0.5f), random.Jitter(0.5f), random.Jitter(0.5f));
+        Vector3 velocity = Course() * Between(effect.Speed);
+        particles.Add(
+            new Particle(
+                birth,
+                Between(effect.Life),
+                IsFlat ? origin : Object.ToWorld(origin),
+                IsFlat ? velocity : Vector3.TransformNormal(velocity, Object.WorldMatrix),
+                Between(effect.Size),
+                effect.Spin > 0 ? random.Range(0f, 360) : 0,
+                random.Jitter(effect.Spin),
+                random.Range(0, int.MaxValue)
+            )
+        );
+    }
+
+    private Vector3 Course()
+    {
+        if (IsFlat)
+            return Vector3.Transform(effect.Direction, Maths.Euler(0, 0, random.Jitter(effect.Spread)));
+        float ahead = random.Range(MathF.Cos(effect.Spread * Maths.Degree), 1);
+        Vector2 aside = Maths.Heading(random.Range(0f, 360)) * MathF.Sqrt(Math.Max(1 - ahead * ahead, 0));
+        return Vector3.Transform(new Vector3(aside, ahead), Maths.Facing(effect.Direction));
+    }
+
+    private float Between((float Min, float Max) range) => random.Range(range.Min, range.Max);
+}

@@ -1,0 +1,62 @@
+namespace Quenbury.Engine.Rendering;
+
+/// <summary>Everything that a host must draw for one picture of a world. It is refilled for each one.</summary>
+public sealed class Frame
+{
+    private readonly Dictionary<Camera, ScenePass> passOfCamera = [];
+    private readonly Painter painter;
+    private readonly World world;
+
+    public Frame(World world)
+    {
+        this.world = world;
+        painter = new Painter(Quads);
+    }
+
+    public QualitySettings Quality => world.Quality;
+
+    /// <summary>Game seconds, for surfaces that move by themselves.</summary>
+    public double Time => world.Time.Now;
+
+    /// <summary>The 3D pictures. They are drawn first, and the quads then show them.</summary>
+    public List<ScenePass> Scenes { get; } = [];
+    public List<UiQuad> Quads { get; } = [];
+
+    /// <summary>False while a model that belongs in the picture is still being built.</summary>
+    public bool IsComplete { get; private set; }
+
+    public void Refill()
+    {
+        world.Ui.UpdateLayout();
+        Scenes.Clear();
+        Quads.Clear();
+        IsComplete = true;
+
+        var cameras = world.Stages.Cameras;
+        foreach (var camera in cameras)
+        {
+            if (!passOfCamera.TryGetValue(camera, out var pass))
+                passOfCamera[camera] = pass = new ScenePass();
+            camera.Stage.Refresh();
+            IsComplete &= camera.Stage.IsReady;
+            pass.Refill(camera, Quality);
+            Scenes.Add(pass);
+        }
+
+        int next = 0;
+        foreach (var canvas in world.Ui.Canvases)
+        {
+            for (; next < cameras.Count && cameras[next].Order <= canvas.Order; next++)
+                Show(cameras[next]);
+            painter.Paint(canvas);
+        }
+        for (; next < cameras.Count; next++)
+            Show(cameras[next]);
+    }
+
+    private void Show(Camera camera)
+    {
+        if (camera.Target is null)
+            camera.Picture.Paint(painter, Screen.Area, Color.White);
+    }
+}

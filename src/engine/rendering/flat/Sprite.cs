@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+
+namespace Quenbury.Engine.Rendering;
+
+/// <summary>What a quad shows. The host turns it into pixels at the size at which it is needed.</summary>
+public abstract class Picture;
+
+/// <summary>
+/// An SVG picture. Its view box gives its size in interface units, and <c>data-slice="left top right bottom"</c> on
+/// its root makes it a nine-slice.
+/// </summary>
+public sealed class Sprite : Picture
+{
+    public static readonly Sprite Disc = new(
+        nameof(Disc),
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 32 32"><circle cx="16" cy="16" r="16" fill="#FFF"/></svg>"""
+    );
+
+    // Sprites never change, so all worlds of a process share them.
+    private static readonly ConcurrentDictionary<string, Sprite> ByFile = new();
+
+    public Sprite(string name, string svg)
+    {
+        Name = name;
+        Svg = svg;
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        Size = Numbers(reader, "viewBox") is [0, 0, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw new FormatException("It needs a view box that starts at 0 0.");
+        if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
+            Border = new Insets(left, top, right, bottom);
+    }
+
+    public string Name { get; }
+    public string Svg { get; }
+    public Vector2 Size { get; }
+    public Insets Border { get; }
+
+    internal static Sprite FromFile(string file)
+    {
+        try
+        {
+            return ByFile.GetOrAdd(
+                file,
+                static it => new Sprite(Path.GetFileNameWithoutExtension(it), File.ReadAllText(it))
+            );
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ContentException($"The sprite {file} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    private static float[] Numbers(XmlReader reader, string attribute) =>
+        [
+            .. (reader.GetAttribute(attribute) ?? "")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+}

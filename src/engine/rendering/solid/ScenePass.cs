@@ -1,0 +1,61 @@
+namespace Quenbury.Engine.Rendering;
+
+/// <summary>What one camera sees in one picture.</summary>
+public sealed class ScenePass
+{
+    // Covers the soft edge of a shadow, in the shadow map's span of -1 to 1.
+    private const float ShadowMargin = 0.004f;
+
+    public Camera Camera { get; private set; } = null!;
+    public RenderTexture Target => Camera.Picture;
+    public Sunlight Light { get; private set; } = Sunlight.Default;
+    public DrawList Draws { get; } = new();
+
+    /// <summary>Whether the picture uses the shadow map that the host keeps for the camera's layer.</summary>
+    public bool HasShadows { get; private set; }
+
+    /// <summary>The shares of that map to clear and draw again first; in most frames, none.</summary>
+    public Rect? ChangedShadows { get; private set; }
+    public DrawList ShadowCasters { get; } = new();
+
+    internal void Refill(Camera camera, QualitySettings quality)
+    {
+        var stage = camera.Stage;
+        (Camera, Light) = (camera, stage.Light);
+        camera.Picture.Source = camera;
+
+        var view = new Frustum(camera.ViewProjection);
+        Draws.Clear();
+        foreach (var batch in stage.Batches)
+            Draws.Add(batch, view);
+        foreach (var renderer in stage.Renderers)
+            if (!renderer.IsStatic && view.Sees(renderer.Bounds))
+                Add(renderer, Draws);
+        foreach (var particles in stage.Particles)
+            particles.CollectModels(view, Draws);
+        Draws.Finish(forShadows: false);
+
+        HasShadows = quality.Shadows != ShadowQuality.None && Light.ShadowArea is not null;
+        ChangedShadows = null;
+        if (HasShadows && stage.TakeChangedShadows() is { IsEmpty: false } changed)
+            CollectCasters(stage, changed);
+    }
+
+    private static void Add(MeshRenderer renderer, DrawList list) =>
+        list.Add(renderer.Model.Mesh, renderer.Material, Instance.Of(renderer.Object.WorldMatrix, renderer.Tint));
+
+    private void CollectCasters(Stage stage, Bounds changed)
+    {
+        var toMap = Light.ShadowMatrix();
+        var onMap = changed.Transformed(toMap).Grown(ShadowMargin);
+        var window = new Rect(onMap.Min.AsVector2(), onMap.Max.AsVector2());
+        ChangedShadows = new Rect((window.Min + Vector2.One) / 2, (window.Max + Vector2.One) / 2).Intersect(Rect.Unit);
+
+        var view = new Frustum(toMap, window.Inset(-ShadowMargin));
+        ShadowCasters.Clear();
+        foreach (var renderer in stage.Renderers)
+            if (renderer.CastsShadow && view.Sees(renderer.Bounds))
+                Add(renderer, ShadowCasters);
+        ShadowCasters.Finish(forShadows: true);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quenbury.Engine.Rendering;
+
+/// <summary>The light of a render layer.</summary>
+/// <param name="ToSun">The direction that the light comes from.</param>
+public sealed record Sunlight(Vector3 ToSun)
+{
+    public static readonly Sunlight Default = new(Vector3.Normalize(new Vector3(-0.6f, 1.05f, 0.72f)));
+
+    /// <summary>What the sun adds to the fill.</summary>
+    public Color Sun { get; init; } = new(0.45f, 0.35f, 0.09f);
+    public Color SkyFill { get; init; } = new(0.61f, 0.70f, 0.95f);
+    public Color GroundBounce { get; init; } = new(0.80f, 0.73f, 0.70f);
+
+    /// <summary>The part of the world in which shadows are cast and received; none for no shadows.</summary>
+    public Bounds? ShadowArea { get; init; }
+
+    /// <summary>From the world to the shadow map, which spans -1 to 1.</summary>
+    public Matrix4x4 ShadowMatrix()
+    {
+        var view = Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY);
+        var (min, max) = (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(view);
+        return view * Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -max.Z, -min.Z);
+    }
+}
+
+/// <summary>Lights the render layer of its object.</summary>
+public sealed class Sun(Sunlight light) : Component
+{
+    protected override void OnActivate() => World.Stages.Of(Object.Layer).Light = light;
+}

@@ -1,0 +1,50 @@
+namespace Quenbury.Engine.Tweening;
+
+/// <summary>A tween made of other tweens, waits and calls. It takes over the tweens that are put into it.</summary>
+public sealed class Sequence(SceneObject? target = null) : Tween(target)
+{
+    private readonly List<(float Start, Tween Tween)> entries = [];
+    private float lastStart;
+
+    /// <summary>Plays a tween after everything so far.</summary>
+    public Sequence Then(Tween tween) => Insert(lastStart = Duration, tween);
+
+    /// <summary>Plays a tween from the same moment as the one before.</summary>
+    public Sequence Alongside(Tween tween) => Insert(lastStart, tween);
+
+    public Sequence Insert(float atSeconds, Tween tween)
+    {
+        if (double.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
+        tween.IsInSequence = true;
+        entries.Insert(entries.FindLastIndex(entry => entry.Start <= atSeconds) + 1, (atSeconds, tween));
+        Duration = Math.Max(Duration, atSeconds + (float)tween.TotalDuration);
+        return this;
+    }
+
+    public Sequence Wait(float seconds)
+    {
+        lastStart = Duration;
+        Duration += Math.Max(0, seconds);
+        return this;
+    }
+
+    public Sequence Call(Action? action) => Then(new Sequence().OnComplete(action));
+
+    private protected override void BeginCycle()
+    {
+        foreach (var (_, tween) in entries)
+            tween.Rewind();
+    }
+
+    private protected override void Show(float secondsIntoCycle, int cycle)
+    {
+        // A call may pause or kill the sequence, and then nothing after it runs.
+        for (int i = 0; i < entries.Count && IsPlaying && entries[i].Start <= secondsIntoCycle; i++)
+        {
+            var (start, tween) = entries[i];
+            bool isPast = secondsIntoCycle >= start + (float)tween.TotalDuration;
+            tween.Seek(isPast ? tween.TotalDuration : secondsIntoCycle - start);
+        }
+    }
+}

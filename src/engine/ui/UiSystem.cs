@@ -1,0 +1,75 @@
+namespace Quenbury.Engine.Ui;
+
+/// <summary>A world's canvases, their pending layout, and what has the pointer and the keyboard.</summary>
+public sealed class UiSystem
+{
+    // Layouts that keep undoing each other must not hang the frame.
+    private const int MaxArrangementsPerFrame = 20_000;
+
+    private readonly List<Canvas> canvases = [];
+    private readonly Queue<ILayout> invalid = new();
+    private readonly HashSet<ILayout> queued = [];
+
+    public UiSystem() => Pointer = new PointerRouter(this);
+
+    /// <summary>The field that typing goes to.</summary>
+    public InputField? Focus { get; internal set; }
+
+    internal PointerRouter Pointer { get; }
+    internal List<Canvas> Canvases => canvases;
+
+    /// <summary>The topmost node that stops the pointer at a screen position.</summary>
+    public UiNode? HitTest(Vector2 position)
+    {
+        for (int c = canvases.Count - 1; c >= 0; c--)
+        {
+            var children = canvases[c].Object.Children;
+            for (int i = children.Count - 1; i >= 0 && canvases[c].IsVisible; i--)
+                if (
+                    children[i] is UiNode { Active: true } node
+                    && Hit(node, canvases[c].ScreenMatrixOf(node), position) is { } hit
+                )
+                    return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Happens at the end of every frame; call it to read sizes that depend on a change just made.</summary>
+    public void UpdateLayout()
+    {
+        for (int i = 0; i < MaxArrangementsPerFrame && invalid.TryDequeue(out var layout); i++)
+        {
+            queued.Remove(layout);
+            if (layout.IsRunning)
+                Guarded.Run(static it => it.Arrange(), layout);
+        }
+    }
+
+    internal void Invalidate(ILayout layout)
+    {
+        if (layout.IsRunning && queued.Add(layout))
+            invalid.Enqueue(layout);
+    }
+
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private static UiNode? Hit(UiNode node, Matrix3x2 toScreen, Vector2 position)
+    {
+        if (node.Find<CanvasGroup>() is { BlocksRaycasts: false } || !Matrix3x2.Invert(toScreen, out var fromScreen))
+            return null;
+        bool isInside = node.Rect.Contains(Vector2.Transform(position, fromScreen));
+        if (!isInside && node.Find<Clip>() is { IsRunning: true })
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            if (
+                node.Children[i] is UiNode { Active: true } child
+                && Hit(child, child.FlatMatrix * toScreen, position) is { } hit
+            )
+                return hit;
+        return isInside && node.BlocksTaps ? node : null;
+    }
+}
