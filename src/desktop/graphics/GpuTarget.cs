@@ -1,0 +1,46 @@
+namespace Quenbury.Desktop.Graphics;
+
+/// <summary>Textures to draw into: colour with depth for a camera, or depth alone for shadows.</summary>
+internal sealed unsafe class GpuTarget : IDisposable
+{
+    private readonly uint framebuffer = Gl.New(Gl.GenFramebuffers);
+
+    private GpuTarget(GpuTexture? color, GpuTexture depth)
+    {
+        (Color, Depth) = (color, depth);
+        Begin();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depth.Name, 0);
+        if (color is not null)
+        {
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color.Name, 0);
+            return;
+        }
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    public GpuTexture? Color { get; }
+    public GpuTexture Depth { get; }
+
+    /// <summary>Whether the last picture drawn into it covers everything behind it.</summary>
+    public bool IsOpaque { get; set; }
+
+    public static GpuTarget ForPicture(int width, int height) =>
+        new(new GpuTexture(width, height), new GpuTexture(width, height, Gl.Depth24));
+
+    public static GpuTarget ForShadows(int size) => new(null, new GpuTexture(size, size, Gl.Depth16));
+
+    public void Begin()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, Depth.Width, Depth.Height);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Color?.Dispose();
+        Depth.Dispose();
+    }
+}

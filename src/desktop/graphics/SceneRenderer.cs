@@ -1,0 +1,193 @@
+using System.Runtime.InteropServices;
+using Quenbury.Engine.Rendering;
+
+namespace Quenbury.Desktop.Graphics;
+
+/// <summary>Draws each camera's pass into a texture, and keeps a shadow map for each render layer.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private const float ShadowTexelsPerUnit = 22;
+    private const int MaxShadowMapSize = 4096;
+
+    // A dense display needs no supersampling, and would pay dearly for it.
+    private const float MaxSupersampledScale = 1.4f;
+
+    // Every motion of the water repeats within this time, so the clock can wrap before floats get coarse.
+    private const double WaterPeriod = 8 * 44 * 25;
+
+    private readonly uint instanceBuffer = Gl.New(Gl.GenBuffers);
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> textures = [];
+    private readonly Dictionary<int, (Sunlight Light, GpuTarget Map)> shadowMaps = [];
+    private readonly Dictionary<(Shading, ShadowQuality, bool), ShaderProgram> programs = [];
+    private ShaderProgram? depthProgram;
+
+    public Dictionary<RenderTexture, GpuTarget> Pictures { get; } = [];
+    public int Draws { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void Draw(Frame frame, float windowScale)
+    {
+        (Draws, Triangles) = (0, 0);
+        Gl.Enable(Gl.DepthTest);
+        float scale = Math.Min(windowScale * frame.Quality.PixelScale, Math.Max(windowScale, MaxSupersampledScale));
+        foreach (var pass in frame.Scenes)
+        {
+            var shadows = pass.HasShadows ? UpdateShadows(pass) : null;
+            DrawPicture(pass, frame, PictureFor(pass.Target, scale), shadows);
+        }
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+
+        foreach (var (mesh, copy) in meshes)
+            if (mesh.IsRetired && meshes.Remove(mesh))
+                copy.Dispose();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] owned =
+        [
+            .. meshes.Values,
+            .. textures.Values,
+            .. Pictures.Values,
+            .. programs.Values,
+            .. shadowMaps.Values.Select(shadows => shadows.Map),
+            depthProgram,
+        ];
+        foreach (var resource in owned)
+            resource?.Dispose();
+        Gl.Free(Gl.DeleteBuffers, instanceBuffer);
+    }
+
+    private GpuTarget UpdateShadows(ScenePass pass)
+    {
+        if (!shadowMaps.TryGetValue(pass.Camera.VisibleLayer, out var shadows) || shadows.Light != pass.Light)
+        {
+            shadows.Map?.Dispose();
+            float span = pass.Light.ShadowArea!.Value.Size.Length();
+            shadows = (pass.Light, GpuTarget.ForShadows(Math.Min(Viewport.Pixels(span * ShadowTexelsPerUnit), MaxShadowMapSize)));
+            shadowMaps[pass.Camera.VisibleLayer] = shadows;
+        }
+        if (pass.ChangedShadows is not { IsEmpty: false } changed)
+            return shadows.Map;
+
+        int size = shadows.Map.Depth.Width;
+        shadows.Map.Begin();
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor((int)(changed.Min.X * size), (int)(changed.Min.Y * size), (int)(changed.Width * size) + 1, (int)(changed.Height * size) + 1);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Disable(Gl.CullFace);
+        (depthProgram ??= new ShaderProgram("scene", "DEPTH")).Use();
+        depthProgram.Set("viewProjection", pass.Light.ShadowMatrix());
+        UploadInstances(pass.ShadowCasters);
+        foreach (var call in pass.ShadowCasters.Calls)
+            Issue(pass.ShadowCasters, call);
+        Gl.Disable(Gl.ScissorTest);
+        return shadows.Map;
+    }
+
+    private void DrawPicture(ScenePass pass, Frame frame, GpuTarget target, GpuTarget? shadows)
+    {
+        var background = pass.Camera.Background;
+        target.IsOpaque = background.A >= 1;
+        target.Begin();
+        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        Gl.Enable(Gl.CullFace);
+        shadows?.Depth.Bind(unit: 1);
+        UploadInstances(pass.Draws);
+
+        Material? material = null;
+        ShaderProgram program = null!;
+        foreach (var call in pass.Draws.Calls)
+        {
+            if (call.Material.Shading != material?.Shading)
+                program = BeginShading(call.Material.Shading, pass, frame, shadows);
+            if (call.Material != material)
+                Apply(material = call.Material, program);
+            Issue(pass.Draws, call);
+        }
+        Gl.DepthMask(1);
+    }
+
+    private ShaderProgram BeginShading(Shading shading, ScenePass pass, Frame frame, GpuTarget? shadows)
+    {
+        bool isSeeThrough = shading == Shading.Flat;
+        Gl.Switch(Gl.Blend, isSeeThrough);
+        Gl.DepthMask((byte)(isSeeThrough ? 0 : 1));
+
+        var shadowQuality = shadows is null || isSeeThrough ? ShadowQuality.None : frame.Quality.Shadows;
+        var program = ProgramFor(shading, shadowQuality, shading == Shading.Water && frame.Quality.DetailedWater);
+        var (camera, light) = (pass.Camera, pass.Light);
+        Vector2 rightward = camera.Right.OnGround().Unit();
+        program.Use();
+        program.Set("viewProjection", camera.ViewProjection);
+        program.Set("shadowMatrix", light.ShadowMatrix());
+        program.Set("shadowMap", 1);
+        program.Set("toSun", light.ToSun);
+        program.Set("toEye", -camera.Object.Forward);
+        program.Set("rightward", camera.Right);
+        program.Set("sunColor", light.Sun);
+        program.Set("skyFill", light.SkyFill);
+        program.Set("groundBounce", light.GroundBounce);
+        program.Set("frame", new Vector4((float)(frame.Time % WaterPeriod), 1f / shadows?.Depth.Width ?? 0, rightward.X, rightward.Y));
+        return program;
+    }
+
+    private void Apply(Material material, ShaderProgram program)
+    {
+        program.Set("glow", material.Glow);
+        program.Set("rim", material.Rim);
+        if (material.Texture is not { } texture)
+            return;
+        if (!textures.TryGetValue(texture, out var copy))
+        {
+            textures[texture] = copy = new GpuTexture(texture.Size, texture.Size);
+            copy.Write(0, 0, texture.Size, texture.Pixels);
+        }
+        copy.Bind();
+        // The area's edges lie on the centres of the outermost pixels.
+        Vector2 scale = new Vector2(1 - 1f / texture.Size) / texture.Area.Size;
+        Vector2 shift = new Vector2(0.5f / texture.Size) - texture.Area.Min * scale;
+        program.Set("textureMapping", new Vector4(scale, shift.X, shift.Y));
+    }
+
+    private void UploadInstances(DrawList list)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+        Gl.Upload<Instance>(Gl.ArrayBuffer, CollectionsMarshal.AsSpan(list.Instances), Gl.StreamDraw);
+    }
+
+    private void Issue(DrawList list, in DrawCall call)
+    {
+        if (!meshes.TryGetValue(call.Mesh, out var mesh))
+            meshes[call.Mesh] = mesh = new GpuMesh(call.Mesh);
+        var ranges = CollectionsMarshal.AsSpan(list.Ranges)[call.Ranges];
+        mesh.Draw(instanceBuffer, call.Instances, ranges);
+        Draws++;
+        foreach (var range in ranges)
+            Triangles += range.Count / 3 * (call.Instances.End.Value - call.Instances.Start.Value);
+    }
+
+    private ShaderProgram ProgramFor(Shading shading, ShadowQuality shadows, bool detailedWater)
+    {
+        if (!programs.TryGetValue((shading, shadows, detailedWater), out var program))
+            programs[(shading, shadows, detailedWater)] = program = new ShaderProgram(
+                "scene",
+                shading.ToString().ToUpperInvariant(),
+                $"{shadows}_SHADOWS".ToUpperInvariant(),
+                detailedWater ? "DETAILED_WATER" : "PLAIN_WATER"
+            );
+        return program;
+    }
+
+    private GpuTarget PictureFor(RenderTexture texture, float scale)
+    {
+        var (width, height) = (Viewport.Pixels(texture.Size.X * scale), Viewport.Pixels(texture.Size.Y * scale));
+        if (Pictures.TryGetValue(texture, out var target) && (target.Depth.Width, target.Depth.Height) == (width, height))
+            return target;
+        target?.Dispose();
+        return Pictures[texture] = GpuTarget.ForPicture(width, height);
+    }
+}

@@ -1,0 +1,131 @@
+using Quenbury.Desktop.Graphics;
+using Quenbury.Engine.Rendering;
+using Quenbury.Engine.Ui;
+
+namespace Quenbury.Desktop.Pictures;
+
+/// <summary>
+/// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
+/// first shows them; when it is full it starts afresh, and grows if a single frame needs more.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int FirstSize = 2048;
+    private const int MaxSize = 8192;
+    private const float LargePicture = 400;
+
+    private readonly Dictionary<Key, Rect> places = [];
+    private readonly HashSet<Key> missing = [];
+    private readonly List<Shelf> shelves = [];
+    private float windowScale;
+
+    public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
+
+    /// <summary>Makes sure that it holds the picture of each quad.</summary>
+    public void Provide(ReadOnlySpan<UiQuad> quads, float scale)
+    {
+        // In steps, so that dragging the window's edge does not repaint everything at every pixel.
+        windowScale = MathF.Ceiling(scale * 16) / 16;
+        if (TryAdd(quads) || StartAfresh(Texture.Width, quads))
+            return;
+        while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
+    }
+
+    /// <summary>In shares of the texture.</summary>
+    public Rect PlaceOf(in UiQuad quad) => places.GetValueOrDefault(KeyOf(quad));
+
+    public void Dispose() => Texture.Dispose();
+
+    private static Raster Paint(Key key) =>
+        Raster.Framed(
+            key.Width,
+            key.Height,
+            canvas =>
+            {
+                try
+                {
+                    if (key.Picture is Sprite sprite)
+                        SpritePainter.Paint(sprite, canvas);
+                    else if (key.Picture is Glyph glyph)
+                        GlyphPainter.Paint(glyph, canvas);
+                    else
+                        canvas.Clear(SkiaSharp.SKColors.White);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+        );
+
+    // Small pictures get up to twice the window's pixels, which keeps them crisp wherever they fall between two.
+    private Key KeyOf(in UiQuad quad)
+    {
+        if (quad.Picture is null or RenderTexture)
+            return new Key(null, 1, 1);
+        bool isLarge = Math.Max(quad.Detail.X, quad.Detail.Y) > LargePicture;
+        float density = isLarge ? windowScale : Math.Max(windowScale, Math.Min(windowScale * 2, 1.5f));
+        return new Key(quad.Picture, Pixels(quad.Detail.X * density), Pixels(quad.Detail.Y * density));
+
+        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 2);
+    }
+
+    private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
+    {
+        places.Clear();
+        shelves.Clear();
+        if (size != Texture.Width)
+        {
+            Texture.Dispose();
+            Texture = new GpuTexture(size, size);
+        }
+        return TryAdd(quads);
+    }
+
+    private bool TryAdd(ReadOnlySpan<UiQuad> quads)
+    {
+        missing.Clear();
+        foreach (ref readonly var quad in quads)
+            if (KeyOf(quad) is var key && !places.ContainsKey(key))
+                missing.Add(key);
+        return missing.Count == 0 || TryAddMissing();
+    }
+
+    private bool TryAddMissing()
+    {
+        List<(Key Key, int X, int Y)> seats = [];
+        foreach (var key in missing.OrderByDescending(key => key.Height))
+        {
+            if (FindShelf(key.Width + 2, key.Height + 2) is not { } shelf)
+                return false;
+            seats.Add((key, shelf.Used, shelf.Bottom));
+            shelf.Used += key.Width + 2;
+        }
+
+        var rasters = new Raster[seats.Count];
+        Parallel.For(0, seats.Count, i => rasters[i] = Paint(seats[i].Key));
+        foreach (var ((key, x, y), raster) in seats.Zip(rasters))
+        {
+            Texture.Write(x, y, raster.Width, raster.Pixels);
+            var corner = new Vector2(x + 1, y + 1);
+            places[key] = new Rect(corner / Texture.Width, (corner + new Vector2(key.Width, key.Height)) / Texture.Width);
+        }
+        return true;
+    }
+
+    private Shelf? FindShelf(int width, int height)
+    {
+        var fitting = shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= Texture.Width);
+        int bottom = shelves.Count > 0 ? shelves[^1].Bottom + shelves[^1].Height : 0;
+        if (fitting is null && width <= Texture.Width && bottom + height <= Texture.Height)
+            shelves.Add(fitting = new Shelf(bottom, height));
+        return fitting;
+    }
+
+    private readonly record struct Key(Picture? Picture, int Width, int Height);
+
+    private sealed record Shelf(int Bottom, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Quenbury.Desktop.Pictures;
+
+/// <summary>Premultiplied pixels, row by row from the bottom.</summary>
+internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
+{
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Paints a picture that has a frame of one pixel, which repeats its edge for smooth filtering.</summary>
+    /// <param name="paint">Draws into the unit square, with y pointing down.</param>
+    public static Raster Framed(int width, int height, Action<SKCanvas> paint)
+    {
+        var raster = new Raster(width + 2, height + 2, new uint[(width + 2) * (height + 2)]);
+        fixed (uint* pixels = raster.Pixels)
+        {
+            using var surface = SKSurface.Create(raster.Format, (nint)pixels);
+            surface.Canvas.Translate(1, height + 1);
+            surface.Canvas.Scale(width, -height);
+            paint(surface.Canvas);
+        }
+        raster.RepeatEdges();
+        return raster;
+    }
+
+    public byte[] ToPng()
+    {
+        uint[] upright = [.. Enumerable.Range(0, Height).Reverse().SelectMany(y => Row(y).ToArray()).Select(pixel => pixel | 0xFF000000)];
+        fixed (uint* pixels = upright)
+        {
+            using var image = SKImage.FromPixelCopy(Format.WithAlphaType(SKAlphaType.Opaque), (nint)pixels);
+            using var file = image.Encode();
+            return file.ToArray();
+        }
+    }
+
+    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+
+    private void RepeatEdges()
+    {
+        for (int y = 1; y < Height - 1; y++)
+        {
+            var row = Row(y);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        Row(1).CopyTo(Row(0));
+        Row(Height - 2).CopyTo(Row(Height - 1));
+    }
+}

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using Quenbury.Engine.Rendering;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quenbury.Desktop.Pictures;
+
+/// <summary>Draws SVG sprites. Each is parsed once, and any thread may draw it.</summary>
+public static class SpritePainter
+{
+    private static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> Parsed = new();
+
+    /// <summary>Parses the game's sprites in the background, so that no window waits for that when it opens.</summary>
+    public static Task WarmUp(ContentStore content) =>
+        Task.Run(() =>
+        {
+            foreach (var sprite in content.LoadSprites("Atlas", nested: true))
+                Parse(sprite);
+        });
+
+    internal static void Paint(Sprite sprite, SKCanvas canvas)
+    {
+        canvas.Scale(1 / sprite.Size.X, 1 / sprite.Size.Y);
+        canvas.DrawPicture(Parse(sprite).Picture);
+    }
+
+    private static SKSvg Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static it => new(() => SKSvg.CreateFromSvg(it.Svg))).Value;
+}

@@ -1,0 +1,85 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Quenbury.Desktop.Graphics;
+using Quenbury.Desktop.Startup;
+using Raylib_cs;
+
+namespace Quenbury.Desktop.Window;
+
+/// <summary>The one native window, with its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Quenbury";
+    public const int MinWidth = 180;
+    public const int MinHeight = 320;
+
+    private const float ComfortableShare = 0.86f;
+
+    /// <summary>Ends the process with a plain message when there is no display, or no OpenGL 3.3.</summary>
+    /// <param name="size">None for the largest portrait window that fits the screen comfortably.</param>
+    public GameWindow((int Width, int Height)? size, bool waitsForDisplay = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (size is null ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        if (size is null)
+            FitToMonitor();
+    }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public Viewport Viewport => Viewport.Within(Pixels.Width, Pixels.Height);
+
+    /// <summary>In screen units; outside the screen's area over the margins of the window.</summary>
+    public Vector2 MousePosition => Viewport.ToScreen(Raylib.GetMousePosition() * MouseToPixels);
+
+    private static (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    private static float MouseToPixels => 1;
+
+    /// <summary>Shows what was drawn, and takes in the system's events.</summary>
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        PollEvents();
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fitted = Viewport.Within((int)(room.X * ComfortableShare), (int)(room.Y * ComfortableShare));
+        if (fitted.Height >= MinHeight)
+        {
+            Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(fitted.Width, fitted.Height)) / 2;
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    // raylib crashes right after reporting either failure, and no exception can cross its frames: so leave from here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning(text);
+        string? problem =
+            text.Contains("Failed to initialize GLFW") ? "there is no display to open a window on. Start it from a desktop"
+            : text.Contains("Failed to create context") || text.Contains("Failed to initialize Window")
+                ? "this display has no OpenGL 3.3. Update the graphics driver (on Debian, install libgl1 and libgl1-mesa-dri)"
+            : null;
+        if (problem is null)
+            return;
+        Console.Error.WriteLine($"{Title} cannot start: {problem}, or run it on a virtual display with xvfb-run.");
+        Environment.Exit((int)ExitStatus.NoDisplay);
+    }
+}
