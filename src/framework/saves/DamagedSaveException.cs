@@ -24,6 +24,7 @@ public sealed class DamagedSaveException(string entry, Exception cause)
                         or ArgumentException
                         or CryptographicException
                         or JsonException
+                        or InvalidOperationException
             )
         {
             throw new DamagedSaveException(entry, cause);

@@ -6,7 +6,7 @@ namespace Modules.Database;
 /// </summary>
 public sealed class MemoryStore : IKeyValueStore
 {
-    public Dictionary<string, string> Entries { get; } = [];
+    public Dictionary<string, string> Entries { get; init; } = [];
     public int CommitCount { get; private set; }
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);

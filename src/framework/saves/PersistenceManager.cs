@@ -13,6 +13,7 @@ public sealed partial class PersistenceManager : Singleton<PersistenceManager>
     private const int PasswordBytes = 32;
 
     private readonly World world = World.Current;
+    private IKeyValueStore? boundStore;
 
     public PersistenceManager()
     {
@@ -25,7 +26,8 @@ public sealed partial class PersistenceManager : Singleton<PersistenceManager>
 
     public string PASSWORD { get; }
 
-    private IKeyValueStore Store => world.Services.Find<IKeyValueStore>() ?? world.Services.GetOrCreate<MemoryStore>();
+    private IKeyValueStore Store =>
+        (boundStore ??= world.Services.Find<IKeyValueStore>()) ?? world.Services.GetOrCreate<MemoryStore>();
 
     /// <summary>The store's key for an entry's name.</summary>
     public static string StoreKey(string key) => MD5Encryptor.Encrypt(key) + "string";
