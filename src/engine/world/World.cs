@@ -32,7 +32,7 @@ public sealed partial class World : IDisposable
 
     public static World Current => Ambient.Value ?? throw new InvalidOperationException("No world is running.");
 
-    internal static World? CurrentOrNull => Ambient.Value;
+    public static World? CurrentOrNull => Ambient.Value;
 
     public WorldOptions Options { get; }
 
