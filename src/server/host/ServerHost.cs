@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Mime;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Configuration;
@@ -95,6 +96,12 @@ public static partial class ServerHost
         catch (BadHttpRequestException exception)
         {
             return Answer.Refusal((HttpStatusCode)exception.StatusCode, "The body cannot be read.");
+        }
+        catch (ConnectionResetException)
+        {
+            // A player who drops off the network is no fault of the server, and nobody is left to answer.
+            request.HttpContext.Abort();
+            return Answer.Refusal(HttpStatusCode.BadRequest, "The body is cut short.");
         }
     }
 
