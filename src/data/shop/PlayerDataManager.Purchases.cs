@@ -1,0 +1,50 @@
+namespace Data.Manager;
+
+// The booster pack goes from opened (its free spin) to active (bought) to claimed, and never back.
+public sealed partial class PlayerDataManager
+{
+    private const string PackOpenedKey = "BoosterPack_Opened";
+    private const string PackActiveKey = "BoosterPack_Active";
+    private const string PackClaimedKey = "BoosterPack_Claimed";
+    private const string PassIdKey = "Subscription_Id";
+    private const string PassClaimedKey = "Subscription_Claimed_TS";
+
+    public bool IsBoosterPackOpened() => Record.GetValue(PackOpenedKey, false);
+
+    public void OpenBoosterPack() => Record.SetValue(PackOpenedKey, true);
+
+    public bool IsBoosterPackActive() => Record.GetValue(PackActiveKey, false);
+
+    public void PurchaseBoosterPack() => Record.SetValue(PackActiveKey, true);
+
+    public bool IsBoosterPackClaimed() => Record.GetValue(PackClaimedKey, false);
+
+    public void ClaimBoosterPack() => Record.SetValue(PackClaimedKey, true);
+
+    /// <summary>Rolls the pack's rewards and has them revealed; without windows they are granted at once.</summary>
+    public void SendBoosterPackReward()
+    {
+        List<TreasureBoxData> rewards =
+        [
+            .. Repeat(times: 5, () => RandomGetBadgeBox(BoxQuality.Silver)),
+            .. Repeat(times: 5, () => RandomGetTreasureBox(BoxQuality.Gold)),
+            .. Repeat(times: 10, () => RandomGetTreasureBox(BoxQuality.Silver)),
+            TreasureBoxData.Gems(count: 1000, BoxQuality.Silver),
+        ];
+        ClaimBoosterPack();
+        if (Windows is { } windows)
+            windows.RevealRewards(rewards, GrantReward);
+        else
+            rewards.ForEach(GrantReward);
+    }
+
+    /// <summary>The <see cref="GoodsIds"/> of the pass that was granted last; empty when none was.</summary>
+    public string GetSubscriptionId() => Record.GetValue(PassIdKey, "");
+
+    public void SetSubscriptionId(string goodsId) => Record.SetValue(PassIdKey, goodsId);
+
+    /// <summary>When the pass's daily box was last handed out.</summary>
+    public long GetSubscriptionTS() => Record.GetValue(PassClaimedKey, 0L);
+
+    public void SetSubscriptionLastClaimedTS(long timestamp) => Record.SetValue(PassClaimedKey, timestamp);
+}
