@@ -1,1 +1,54 @@
-return 0;
+using Quenbury.Data;
+using Quenbury.Desktop.Audio;
+using Quenbury.Desktop.Pictures;
+using Quenbury.Desktop.Saves;
+using Quenbury.Desktop.Server;
+using Quenbury.Desktop.Startup;
+using Quenbury.Desktop.Window;
+using Quenbury.Game.Shell;
+
+try
+{
+    var options = CommandLine.Parse(args);
+    if (options.Answer is { } answer)
+        Console.WriteLine(answer);
+    else
+        Play(options);
+    return (int)ExitStatus.Success;
+}
+catch (Exception exception) when (exception is StartupException or ContentException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return (int)(exception is StartupException refusal ? refusal.Status : ExitStatus.BrokenContent);
+}
+
+static void Play(CommandLine options)
+{
+    using var save = SaveFile.Open(options.DataFolder);
+    using var log = new LogFile(options.DataFolder, "quenbury.log");
+    using var world = new World(Machine.WorldOptions() with { DataFolder = options.DataFolder, Dev = options.Dev });
+    using var signals = new QuitSignals(world);
+    world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
+
+    _ = SpritePainter.WarmUp(world.Content);
+    ServerChoice.Bind(world, options.Server);
+    save.Attach(world, SavedRecords.ReadAll);
+
+    using var window = new GameWindow(options.Size);
+    using var audio = AudioDevice.Open();
+    if (audio is not null)
+        world.Services.Bind(audio.Output);
+
+    Launch.Game(world);
+    using var loop = new GameLoop(world, window);
+    while (loop.RunFrame())
+        if (save.BetweenFrames() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            UIManager.Instance.ShowToast(problem);
+        }
+
+    world.Quit();
+    if (save.Close() is { } loss)
+        throw new StartupException(ExitStatus.BadDataFolder, loss);
+}

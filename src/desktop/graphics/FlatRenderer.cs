@@ -7,8 +7,6 @@ namespace Quenbury.Desktop.Graphics;
 /// <summary>Draws the interface's quads, one draw for each run that shares a texture, a clip and a stencil.</summary>
 internal sealed unsafe class FlatRenderer : IDisposable
 {
-    private const int VerticesPerQuad = 6;
-
     private readonly uint array = Gl.New(Gl.GenVertexArrays);
     private readonly uint buffer = Gl.New(Gl.GenBuffers);
     private readonly ShaderProgram colorProgram = new("flat");
@@ -51,7 +49,11 @@ internal sealed unsafe class FlatRenderer : IDisposable
         for (int i = 0; i < runs.Count; i++)
         {
             Apply(runs[i].State, viewport);
-            Gl.DrawArrays(Gl.Triangles, runs[i].Start, (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - runs[i].Start);
+            Gl.DrawArrays(
+                Gl.Triangles,
+                runs[i].Start,
+                (i + 1 < runs.Count ? runs[i + 1].Start : vertices.Count) - runs[i].Start
+            );
         }
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.StencilTest);
@@ -71,13 +73,16 @@ internal sealed unsafe class FlatRenderer : IDisposable
     private void AddVertices(in UiQuad quad, Rect place)
     {
         // With premultiplied colours, adding light is covering with no opacity.
-        uint color = (quad.Color * quad.Color.A).WithAlpha(quad.Material == UiMaterial.Additive ? 0 : quad.Color.A).Pack();
+        uint color = (quad.Color * quad.Color.A)
+            .WithAlpha(quad.Material == UiMaterial.Additive ? 0 : quad.Color.A)
+            .Pack();
         float grey = quad.Material == UiMaterial.Greyscale ? 1 : 0;
         var (at, from) = (quad.Corners, quad.Source);
         var (a, b, c, d) = (Corner(at.A, from.A), Corner(at.B, from.B), Corner(at.C, from.C), Corner(at.D, from.D));
         vertices.AddRange([a, b, c, a, c, d]);
 
-        FlatVertex Corner(Vector2 point, Vector2 source) => new(point / Screen.Size * 2 - Vector2.One, place.At(source), color, grey);
+        FlatVertex Corner(Vector2 point, Vector2 source) =>
+            new(point / Screen.Size * 2 - Vector2.One, place.At(source), color, grey);
     }
 
     private void Apply(in RunState state, Viewport viewport)
@@ -95,7 +100,13 @@ internal sealed unsafe class FlatRenderer : IDisposable
         Gl.ColorMask(showsColor, showsColor, showsColor, showsColor);
         Gl.Switch(Gl.StencilTest, state.Stencil != default);
         Gl.StencilFunc(use == StencilUse.Outside ? Gl.NotEqual : Gl.Equal, level, byte.MaxValue);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, !isShape ? Gl.Keep : use == StencilUse.Raise ? Gl.Increment : Gl.Decrement);
+        Gl.StencilOp(
+            Gl.Keep,
+            Gl.Keep,
+            !isShape ? Gl.Keep
+                : use == StencilUse.Raise ? Gl.Increment
+                : Gl.Decrement
+        );
     }
 
     private readonly record struct FlatVertex(Vector2 Position, Vector2 Source, uint Color, float Grey);

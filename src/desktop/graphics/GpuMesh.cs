@@ -31,7 +31,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         for (int i = 0; i < InstanceInputs; i++)
-            Gl.Attribute(FirstInstanceInput + (uint)i, 4, Gl.Float, sizeof(Instance), instances.Start.Value * sizeof(Instance) + i * sizeof(Vector4));
+            Gl.Attribute(
+                FirstInstanceInput + (uint)i,
+                4,
+                Gl.Float,
+                sizeof(Instance),
+                instances.Start.Value * sizeof(Instance) + i * sizeof(Vector4)
+            );
 
         if (ranges is [var only])
         {

@@ -8,7 +8,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         (Width, Height, Name) = (width, height, Gl.New(Gl.GenTextures));
         bool isColor = format == Gl.Rgba8;
         Bind();
-        Gl.TexImage2D(Gl.Texture2D, 0, format, width, height, 0, isColor ? Gl.Rgba : Gl.DepthComponent, isColor ? Gl.UnsignedByte : Gl.UnsignedInt, null);
+        Gl.TexImage2D(
+            Gl.Texture2D,
+            0,
+            format,
+            width,
+            height,
+            0,
+            isColor ? Gl.Rgba : Gl.DepthComponent,
+            isColor ? Gl.UnsignedByte : Gl.UnsignedInt,
+            null
+        );
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);

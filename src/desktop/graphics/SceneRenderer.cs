@@ -66,7 +66,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             shadows.Map?.Dispose();
             float span = pass.Light.ShadowArea!.Value.Size.Length();
-            shadows = (pass.Light, GpuTarget.ForShadows(Math.Min(Viewport.Pixels(span * ShadowTexelsPerUnit), MaxShadowMapSize)));
+            shadows = (
+                pass.Light,
+                GpuTarget.ForShadows(Math.Min(Viewport.Pixels(span * ShadowTexelsPerUnit), MaxShadowMapSize))
+            );
             shadowMaps[pass.Camera.VisibleLayer] = shadows;
         }
         if (pass.ChangedShadows is not { IsEmpty: false } changed)
@@ -75,7 +78,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int size = shadows.Map.Depth.Width;
         shadows.Map.Begin();
         Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor((int)(changed.Min.X * size), (int)(changed.Min.Y * size), (int)(changed.Width * size) + 1, (int)(changed.Height * size) + 1);
+        Gl.Scissor(
+            (int)(changed.Min.X * size),
+            (int)(changed.Min.Y * size),
+            (int)(changed.Width * size) + 1,
+            (int)(changed.Height * size) + 1
+        );
         Gl.Clear(Gl.DepthBit);
         Gl.Disable(Gl.CullFace);
         (depthProgram ??= new ShaderProgram("scene", "DEPTH")).Use();
@@ -92,7 +100,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var background = pass.Camera.Background;
         target.IsOpaque = background.A >= 1;
         target.Begin();
-        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.ClearColor(
+            background.R * background.A,
+            background.G * background.A,
+            background.B * background.A,
+            background.A
+        );
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
         Gl.Enable(Gl.CullFace);
         shadows?.Depth.Bind(unit: 1);
@@ -131,7 +144,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         program.Set("sunColor", light.Sun);
         program.Set("skyFill", light.SkyFill);
         program.Set("groundBounce", light.GroundBounce);
-        program.Set("frame", new Vector4((float)(frame.Time % WaterPeriod), 1f / shadows?.Depth.Width ?? 0, rightward.X, rightward.Y));
+        program.Set(
+            "frame",
+            new Vector4((float)(frame.Time % WaterPeriod), 1f / shadows?.Depth.Width ?? 0, rightward.X, rightward.Y)
+        );
         return program;
     }
 
@@ -185,7 +201,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private GpuTarget PictureFor(RenderTexture texture, float scale)
     {
         var (width, height) = (Viewport.Pixels(texture.Size.X * scale), Viewport.Pixels(texture.Size.Y * scale));
-        if (Pictures.TryGetValue(texture, out var target) && (target.Depth.Width, target.Depth.Height) == (width, height))
+        if (
+            Pictures.TryGetValue(texture, out var target)
+            && (target.Depth.Width, target.Depth.Height) == (width, height)
+        )
             return target;
         target?.Dispose();
         return Pictures[texture] = GpuTarget.ForPicture(width, height);

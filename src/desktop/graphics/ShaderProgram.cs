@@ -36,5 +36,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Dispose() => Raylib.UnloadShader(shader);
 
     private int LocationOf(string name) =>
-        locations.TryGetValue(name, out int location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out int location)
+            ? location
+            : locations[name] = Raylib.GetShaderLocation(shader, name);
 }

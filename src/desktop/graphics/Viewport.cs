@@ -14,7 +14,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     }
 
     /// <param name="pixel">From the window's top left corner.</param>
-    public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - X) / Width, 1 - (pixel.Y - Y) / Height) * Screen.Size;
+    public Vector2 ToScreen(Vector2 pixel) =>
+        new Vector2((pixel.X - X) / Width, 1 - (pixel.Y - Y) / Height) * Screen.Size;
 
     internal static int Pixels(float length) => Math.Max((int)MathF.Round(length), 1);
 }

@@ -108,14 +108,19 @@ internal sealed class Atlas : IDisposable
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
             var corner = new Vector2(x + 1, y + 1);
-            places[key] = new Rect(corner / Texture.Width, (corner + new Vector2(key.Width, key.Height)) / Texture.Width);
+            places[key] = new Rect(
+                corner / Texture.Width,
+                (corner + new Vector2(key.Width, key.Height)) / Texture.Width
+            );
         }
         return true;
     }
 
     private Shelf? FindShelf(int width, int height)
     {
-        var fitting = shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= Texture.Width);
+        var fitting = shelves.Find(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= Texture.Width
+        );
         int bottom = shelves.Count > 0 ? shelves[^1].Bottom + shelves[^1].Height : 0;
         if (fitting is null && width <= Texture.Width && bottom + height <= Texture.Height)
             shelves.Add(fitting = new Shelf(bottom, height));

@@ -9,7 +9,9 @@ internal static class GlyphPainter
     // Outlines are taken at this size and scaled, because a font is imprecise at a size of one.
     private const float OutlineSize = 256;
 
-    private static readonly Lazy<SKTypeface> Own = new(() => SKTypeface.FromData(SKData.CreateCopy(Typeface.Default.File)));
+    private static readonly Lazy<SKTypeface> Own = new(() =>
+        SKTypeface.FromData(SKData.CreateCopy(Typeface.Default.File))
+    );
 
     public static void Paint(Glyph glyph, SKCanvas canvas)
     {

@@ -25,7 +25,14 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
 
     public byte[] ToPng()
     {
-        uint[] upright = [.. Enumerable.Range(0, Height).Reverse().SelectMany(y => Row(y).ToArray()).Select(pixel => pixel | 0xFF000000)];
+        uint[] upright =
+        [
+            .. Enumerable
+                .Range(0, Height)
+                .Reverse()
+                .SelectMany(y => Row(y).ToArray())
+                .Select(pixel => pixel | 0xFF000000),
+        ];
         fixed (uint* pixels = upright)
         {
             using var image = SKImage.FromPixelCopy(Format.WithAlphaType(SKAlphaType.Opaque), (nint)pixels);

@@ -24,5 +24,6 @@ public static class SpritePainter
         canvas.DrawPicture(Parse(sprite).Picture);
     }
 
-    private static SKSvg Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static it => new(() => SKSvg.CreateFromSvg(it.Svg))).Value;
+    private static SKSvg Parse(Sprite sprite) =>
+        Parsed.GetOrAdd(sprite, static it => new(() => SKSvg.CreateFromSvg(it.Svg))).Value;
 }

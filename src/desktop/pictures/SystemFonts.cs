@@ -9,9 +9,16 @@ internal static class SystemFonts
     // The Linux build of Skia that needs no other library cannot ask the system, so there the folders are searched.
     private static readonly Lazy<string[]> Files = new(() =>
         [
-            .. new[] { "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts") }
+            .. new[]
+            {
+                "/usr/share/fonts",
+                "/usr/local/share/fonts",
+                Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
+            }
                 .Where(Directory.Exists)
-                .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+                .SelectMany(folder =>
+                    Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true })
+                )
                 .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".ttc" or ".otf")
                 .Order(StringComparer.Ordinal),
         ]

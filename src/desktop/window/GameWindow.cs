@@ -22,8 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
-        Raylib.SetConfigFlags(flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (size is null ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(
+            flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (size is null ? ConfigFlags.HiddenWindow : 0)
+        );
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, Title);
+        Raylib.SetMouseScale(1, 1);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         if (size is null)
@@ -39,16 +42,12 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 MousePosition => Viewport.ToScreen(Raylib.GetMousePosition() * MouseToPixels);
 
     private static (int Width, int Height) Pixels => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-    private static float MouseToPixels => 1;
 
-    /// <summary>Shows what was drawn, and takes in the system's events.</summary>
-    public void Present()
-    {
-        Raylib.SwapScreenBuffer();
-        PollEvents();
-    }
+    // Only macOS counts a window in points; elsewhere the mouse is in pixels already.
+    private static float MouseToPixels => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
 
-    public void PollEvents() => Raylib.PollInputEvents();
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
 
@@ -73,7 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
         string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning(text);
         string? problem =
-            text.Contains("Failed to initialize GLFW") ? "there is no display to open a window on. Start it from a desktop"
+            text.Contains("Failed to initialize GLFW")
+                ? "there is no display to open a window on. Start it from a desktop"
             : text.Contains("Failed to create context") || text.Contains("Failed to initialize Window")
                 ? "this display has no OpenGL 3.3. Update the graphics driver (on Debian, install libgl1 and libgl1-mesa-dri)"
             : null;

@@ -13,20 +13,18 @@ internal sealed class PrimaryButton
     private const uint TouchDownEvent = 15;
 
     private bool isArmed;
-    private bool wasDown;
 
     private static bool ReadsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
 
-    /// <summary>Once a frame: whether it came up, and whether it is down now.</summary>
-    public (bool WasDown, bool CameUp, bool IsDown) Read()
+    /// <summary>After each poll: whether it came up, and whether it is down now.</summary>
+    public (bool CameUp, bool IsDown) Read()
     {
         bool cameUp = isArmed && !ReadsDown;
         SetTouch(false);
         bool isDown = ReadsDown;
         SetTouch(true);
-        var reading = (wasDown, cameUp, isDown);
-        (isArmed, wasDown) = (true, isDown);
-        return reading;
+        isArmed = true;
+        return (cameUp, isDown);
     }
 
     private static void SetTouch(bool isDown) =>

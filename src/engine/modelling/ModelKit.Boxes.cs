@@ -51,7 +51,8 @@ public sealed partial class ModelKit
             Surface(
                 across + 1,
                 deep + 1,
-                (i, j) => Vertex(foot + height + half * new Vector3(2f * i / across - 1, 0, 2f * j / deep - 1), normal, lid)
+                (i, j) =>
+                    Vertex(foot + height + half * new Vector3(2f * i / across - 1, 0, 2f * j / deep - 1), normal, lid)
             );
         }
     }

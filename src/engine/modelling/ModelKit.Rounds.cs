@@ -24,7 +24,11 @@ public sealed partial class ModelKit
             {
                 Vector2 around = Maths.Heading(360f * i / segments);
                 var (point, normal) = rows[row];
-                return Vertex(foot + (around * point.X).AtHeight(point.Y), (around * normal.X).AtHeight(normal.Y), paint);
+                return Vertex(
+                    foot + (around * point.X).AtHeight(point.Y),
+                    (around * normal.X).AtHeight(normal.Y),
+                    paint
+                );
             }
         );
 
@@ -37,7 +41,16 @@ public sealed partial class ModelKit
         if (bevel < 0.035f)
             Lathe(foot, paint, segments, (0, 0), (radius, 0), (radius, height), (0, height));
         else
-            Lathe(foot, paint, segments, (0, 0), (radius, 0), (radius, height - bevel), (radius - bevel, height), (0, height));
+            Lathe(
+                foot,
+                paint,
+                segments,
+                (0, 0),
+                (radius, 0),
+                (radius, height - bevel),
+                (radius - bevel, height),
+                (0, height)
+            );
     }
 
     /// <summary>A cylinder that lies along +z.</summary>
@@ -49,7 +62,15 @@ public sealed partial class ModelKit
 
     /// <summary>A level hoop.</summary>
     public void Ring(Vector3 centre, float radius, float thickness, Paint paint, int segments = 16) =>
-        Lathe(centre, paint, segments, (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0));
+        Lathe(
+            centre,
+            paint,
+            segments,
+            (radius, -thickness),
+            (radius + thickness, 0),
+            (radius, thickness),
+            (radius - thickness, 0)
+        );
 
     public void Ball(Vector3 centre, float radius, Paint paint, int segments = 8, Paint? top = null, float lumps = 0) =>
         Blob(centre, new Vector3(radius), paint, segments, top, lumps);
@@ -57,7 +78,15 @@ public sealed partial class ModelKit
     /// <summary>An ellipsoid whose paint may shade into another towards its top.</summary>
     /// <param name="lumps">How far its surface wanders, as a share of the radius.</param>
     /// <param name="grooves">How deep every second segment is sunk, as on a pumpkin.</param>
-    public void Blob(Vector3 centre, Vector3 radii, Paint paint, int segments = 8, Paint? top = null, float lumps = 0, float grooves = 0)
+    public void Blob(
+        Vector3 centre,
+        Vector3 radii,
+        Paint paint,
+        int segments = 8,
+        Paint? top = null,
+        float lumps = 0,
+        float grooves = 0
+    )
     {
         int rings = Math.Max(3, segments * 5 / 8);
         float phase = Random.Range(0f, 9);
@@ -124,7 +153,11 @@ public sealed partial class ModelKit
             int point = Vertex(new Vector3(0, -0.12f, 1) * length, new(0, up, up * 0.5f), tip);
             foreach (int side in Sides)
             {
-                int edge = Vertex(new(side * width / 2, length * 0.07f, length / 2), new(side * 0.4f * up, up, 0), paint.Mix(tip, 0.4f));
+                int edge = Vertex(
+                    new(side * width / 2, length * 0.07f, length / 2),
+                    new(side * 0.4f * up, up, 0),
+                    paint.Mix(tip, 0.4f)
+                );
                 Triangle(stem, edge, middle);
                 Triangle(middle, edge, point);
             }

@@ -91,7 +91,10 @@ public sealed partial class ModelKit(SeededRandom random)
     {
         centre = Vector3.Transform(centre, setting.Matrix);
         for (int i = firstVertex; i < corners.Count; i++)
-            corners[i] = corners[i] with { Normal = (corners[i].Normal + (positions[i] - centre).Unit() * strength).Unit() };
+            corners[i] = corners[i] with
+            {
+                Normal = (corners[i].Normal + (positions[i] - centre).Unit() * strength).Unit(),
+            };
     }
 
     /// <summary>A vertex made earlier, in the model's own space, for putting things on a surface.</summary>
@@ -100,7 +103,10 @@ public sealed partial class ModelKit(SeededRandom random)
 
     private Scope At(Vector3 position, Quaternion rotation, float scale)
     {
-        var local = (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position };
+        var local = (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with
+        {
+            Translation = position,
+        };
         return Enter(setting with { Matrix = local * setting.Matrix });
     }
 
@@ -118,7 +124,9 @@ public sealed partial class ModelKit(SeededRandom random)
         const float Depth = 0.72f;
 
         bool bakes = material.Shading == Shading.Lit && solidIndices.Count > 0;
-        var occlusion = bakes ? new Occlusion([.. solidIndices.Select(index => positions[index])], !IsFreeFloating) : null;
+        var occlusion = bakes
+            ? new Occlusion([.. solidIndices.Select(index => positions[index])], !IsFreeFloating)
+            : null;
         var vertices = new List<Vertex>();
         var renumbered = new Dictionary<int, int>();
         int[] indices = [.. solidIndices.Concat(airyIndices).Select(Keep)];

@@ -29,7 +29,10 @@ public sealed class Occlusion
     /// <param name="hasGround">Whether the plane y = 0 hides the sky too.</param>
     internal Occlusion(Vector3[] triangles, bool hasGround)
     {
-        var bounds = triangles.Aggregate(Bounds.Around(Vector3.Zero, Vector3.Zero), (all, corner) => all.Including(corner));
+        var bounds = triangles.Aggregate(
+            Bounds.Around(Vector3.Zero, Vector3.Zero),
+            (all, corner) => all.Including(corner)
+        );
         this.hasGround = hasGround;
         voxel = Math.Max(FinestVoxel, bounds.Size.Length() / MaxVoxelsAcross);
         origin = bounds.Min - new Vector3(voxel);
@@ -41,7 +44,8 @@ public sealed class Occlusion
     }
 
     /// <summary>A colour in the shade: darker, more saturated and tinted violet, never grey.</summary>
-    public static Color Darken(Color color, float shade) => color.Mix(color * ShadeTint.Mix(color * 0.66f, 0.5f), shade);
+    public static Color Darken(Color color, float shade) =>
+        color.Mix(color * ShadeTint.Mix(color * 0.66f, 0.5f), shade);
 
     /// <summary>From 0 in the open to 1 when shut in. Nearer obstacles count for more.</summary>
     internal float At(Vector3 point, Vector3 normal, float reach)

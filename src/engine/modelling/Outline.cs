@@ -3,16 +3,21 @@ namespace Quenbury.Engine.Modelling;
 /// <summary>Closed flat outlines: some common ones, and what the kit needs to do with any.</summary>
 public static class Outline
 {
-    public static Vector2[] Rectangle(Rect rect) => [rect.Min, rect.At(Vector2.UnitX), rect.Max, rect.At(Vector2.UnitY)];
+    public static Vector2[] Rectangle(Rect rect) =>
+        [rect.Min, rect.At(Vector2.UnitX), rect.Max, rect.At(Vector2.UnitY)];
 
     /// <summary>Points spread evenly around the origin, from the top, at the radii in turn.</summary>
     public static Vector2[] Radial(int repeats, params float[] radii)
     {
         int count = repeats * radii.Length;
-        return [.. Enumerable.Range(0, count).Select(i => Maths.Heading(90 + 360f * i / count) * radii[i % radii.Length])];
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i => Maths.Heading(90 + 360f * i / count) * radii[i % radii.Length]),
+        ];
     }
 
-    public static Vector2[] Star(int points, float radius, float innerShare = 0.5f) => Radial(points, radius, radius * innerShare);
+    public static Vector2[] Star(int points, float radius, float innerShare = 0.5f) =>
+        Radial(points, radius, radius * innerShare);
 
     public static Vector2[] Gear(int teeth, float radius, float toothHeight) =>
         Radial(teeth, radius, radius, radius - toothHeight, radius - toothHeight);
@@ -44,7 +49,10 @@ public static class Outline
             .. outline.Select(
                 (corner, i) =>
                 {
-                    var (before, after) = (OutwardOf(outline, (i + outline.Count - 1) % outline.Count), OutwardOf(outline, i));
+                    var (before, after) = (
+                        OutwardOf(outline, (i + outline.Count - 1) % outline.Count),
+                        OutwardOf(outline, i)
+                    );
                     return corner - (before + after) * distance / Math.Max(1 + Vector2.Dot(before, after), 0.4f);
                 }
             ),
@@ -73,7 +81,11 @@ public static class Outline
         float Turn(int a, int b, int c) => Vector2.Cross(outline[b] - outline[a], outline[c] - outline[a]);
 
         bool IsInside(int point, int a, int b, int c) =>
-            Turn(a, b, point) > 1e-7f && Turn(b, c, point) > 1e-7f && Turn(c, a, point) >= -1e-7f && outline[point] != outline[a] && outline[point] != outline[c];
+            Turn(a, b, point) > 1e-7f
+            && Turn(b, c, point) > 1e-7f
+            && Turn(c, a, point) >= -1e-7f
+            && outline[point] != outline[a]
+            && outline[point] != outline[c];
     }
 
     private static float SignedArea(IReadOnlyList<Vector2> outline) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quenbury.Engine;
 
 /// <summary>The words of a template. Each returns its subject, so that a template reads like the tree it builds.</summary>
@@ -20,8 +22,8 @@ public static class Building
     }
 
     /// <summary>Hands the member to the field that will refer to it.</summary>
-    public static T Into<T>(this T member, out T field)
-        where T : ISceneMember => field = member;
+    [return: NotNull]
+    public static T Into<T>(this T member, out T field) => (field = member)!;
 
     public static T Named<T>(this T member, string name)
         where T : ISceneMember

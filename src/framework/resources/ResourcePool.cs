@@ -46,10 +46,12 @@ public sealed class ResourcePool : Singleton<ResourcePool>
         return null;
     }
 
-    public Sprite? GetSpriteItem(string atlasName, string spriteName) => GetAtlas(atlasName)?.GetValueOrDefault(spriteName);
+    public Sprite? GetSpriteItem(string atlasName, string spriteName) =>
+        GetAtlas(atlasName)?.GetValueOrDefault(spriteName);
 
     /// <param name="atlasIdentifier">The atlas's name, then the sprite's, as the tables give them.</param>
-    public Sprite? GetSpriteItem(IReadOnlyList<string> atlasIdentifier) => GetSpriteItem(atlasIdentifier[0], atlasIdentifier[1]);
+    public Sprite? GetSpriteItem(IReadOnlyList<string> atlasIdentifier) =>
+        GetSpriteItem(atlasIdentifier[0], atlasIdentifier[1]);
 
     public Sprite? GetRawSpriteItem(string dirName, string spriteName) => content.LoadSprite(dirName + spriteName);
 

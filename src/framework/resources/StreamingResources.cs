@@ -20,7 +20,11 @@ public static class StreamingResources
 
         public ZipArchive? Open(string name)
         {
-            if (!loaded.ContainsKey(name) && World.Current.Content.FileAt($"Raw/{name}") is { } file && File.Exists(file))
+            if (
+                !loaded.ContainsKey(name)
+                && World.Current.Content.FileAt($"Raw/{name}") is { } file
+                && File.Exists(file)
+            )
                 loaded[name] = new ZipArchive(new MemoryStream(File.ReadAllBytes(file)));
             return loaded.GetValueOrDefault(name);
         }

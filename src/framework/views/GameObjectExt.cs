@@ -16,7 +16,13 @@ public static class GameObjectExt
     public static Color ToColor(this string color)
     {
         string digits = color.StartsWith('#') ? color[1..] : color;
-        return Color.Rgba(uint.Parse(digits.Length == 6 ? digits + "FF" : digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+        return Color.Rgba(
+            uint.Parse(
+                digits.Length == 6 ? digits + "FF" : digits,
+                NumberStyles.HexNumber,
+                CultureInfo.InvariantCulture
+            )
+        );
     }
 
     public static void SetAlpha(this Graphic image, float alpha) => image.Color = image.Color.WithAlpha(alpha);

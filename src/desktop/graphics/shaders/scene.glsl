@@ -130,7 +130,7 @@ vec3 water() {
     vec3 tone = mix(vec3(0.72, 0.95, 0.84), vec3(0.435, 0.89, 0.878), smoothstep(0.2, 1.0, depth));
     tone = mix(tone, vec3(0.208, 0.706, 0.91), smoothstep(0.8, 2.6, depth));
     tone = mix(tone, vec3(0.12, 0.525, 0.84), smoothstep(2.3, 7.5, depth));
-    float foam = 1.0 - smoothstep(0.31, 0.36, tide) + smoothstep(0.45, 0.55, paint.g + ripple * 0.04);
+    float foam = 1.0 - smoothstep(0.31, 0.36, tide);
 #ifdef DETAILED_WATER
     tone += (0.045 - 0.025 * paint.r) * smoothstep(0.2, 0.4, ripple);
     tone += vec3(0.4, 0.28, 0.12) * waveMarks(seconds) * smoothstep(1.7, 2.1, shore);

@@ -9,7 +9,7 @@ public abstract class Picture;
 
 /// <summary>
 /// An SVG picture. Its view box gives its size in interface units, and <c>data-slice="left top right bottom"</c> on
-/// its root makes it a nine-slice.
+/// its root makes it a nine-slice. Of those borders, <c>data-bleed</c> lies outside the node, as a shadow does.
 /// </summary>
 public sealed class Sprite : Picture
 {
@@ -30,14 +30,15 @@ public sealed class Sprite : Picture
         Size = Numbers(reader, "viewBox") is [0, 0, > 0 and var width, > 0 and var height]
             ? new Vector2(width, height)
             : throw new FormatException("It needs a view box that starts at 0 0.");
-        if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
-            Border = new Insets(left, top, right, bottom);
+        Border = ReadInsets(reader, "data-slice");
+        Bleed = ReadInsets(reader, "data-bleed");
     }
 
     public string Name { get; }
     public string Svg { get; }
     public Vector2 Size { get; }
     public Insets Border { get; }
+    public Insets Bleed { get; }
 
     internal static Sprite FromFile(string file)
     {
@@ -53,6 +54,11 @@ public sealed class Sprite : Picture
             throw new ContentException($"The sprite {file} cannot be read: {exception.Message}", exception);
         }
     }
+
+    private static Insets ReadInsets(XmlReader reader, string attribute) =>
+        Numbers(reader, attribute) is [var left, var top, var right, var bottom]
+            ? new(left, top, right, bottom)
+            : default;
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
         [

@@ -9,7 +9,7 @@ public enum Shading
     /// <summary>Lit, with a texture laid on from above.</summary>
     Painted,
 
-    /// <summary>Moving water. Red is the distance from the shore over <see cref="Material.DeepWater"/>, green is foam.</summary>
+    /// <summary>Moving water. Red is the distance from the shore over <see cref="Material.DeepWater"/>.</summary>
     Water,
 
     /// <summary>Unlit and see-through.</summary>

@@ -41,23 +41,23 @@ public class Image : Graphic
                 Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y)
             );
 
-        float fill = Maths.Clamp01(FillAmount);
-        var shown = FillMethod switch
+        if (FillMethod == FillMethod.Radial360)
+            PaintSector(painter, rect, Maths.Clamp01(FillAmount));
+        else if (Fit == ImageFit.Tile && Sprite is not null)
+            PaintTiles(painter, Sprite, Filled(rect));
+        else if (Sprite is { Border: var border } && border != default)
+            PaintSlices(painter, Sprite, rect);
+        else
+            PaintPiece(painter, rect.Size, rect, Rect.Unit, Filled(rect));
+    }
+
+    private Rect Filled(Rect rect) =>
+        FillMethod switch
         {
-            FillMethod.Horizontal => rect.Part(new Rect(0, 0, fill, 1)),
-            FillMethod.Vertical => rect.Part(new Rect(0, 0, 1, fill)),
+            FillMethod.Horizontal => rect.Part(new Rect(0, 0, Maths.Clamp01(FillAmount), 1)),
+            FillMethod.Vertical => rect.Part(new Rect(0, 0, 1, Maths.Clamp01(FillAmount))),
             _ => rect,
         };
-
-        if (FillMethod == FillMethod.Radial360)
-            PaintSector(painter, rect, fill);
-        else if (Fit == ImageFit.Tile && Sprite is not null)
-            PaintTiles(painter, Sprite, shown);
-        else if (Sprite is { Border: var border } && border != default)
-            PaintSlices(painter, Sprite, rect, shown);
-        else
-            PaintPiece(painter, rect.Size, rect, Rect.Unit, shown);
-    }
 
     private void PaintTiles(Painter painter, Sprite sprite, Rect shown)
     {
@@ -73,10 +73,12 @@ public class Image : Graphic
     }
 
     // Borders that do not fit shrink on both axes alike, so that round ends stay round.
-    private void PaintSlices(Painter painter, Sprite sprite, Rect rect, Rect shown)
+    private void PaintSlices(Painter painter, Sprite sprite, Rect rect)
     {
-        Vector2 room = rect.Size / sprite.Border.Total;
-        var inner = rect.Inset(sprite.Border * Math.Min(1, Math.Min(room.X, room.Y)));
+        Vector2 room = rect.Size / (sprite.Border.Total - sprite.Bleed.Total);
+        float shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        rect = rect.Inset(sprite.Bleed * -shrink);
+        var (inner, shown) = (rect.Inset(sprite.Border * shrink), Filled(rect));
         var source = new Rect(Vector2.Zero, sprite.Size).Inset(sprite.Border);
         ReadOnlySpan<Vector2> at = [rect.Min, inner.Min, inner.Max, rect.Max];
         ReadOnlySpan<Vector2> from = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];

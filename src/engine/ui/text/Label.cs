@@ -59,7 +59,11 @@ public sealed class Label : Graphic, ILayout
     public Align VerticalAlign { get; init; } = Align.Center;
 
     /// <summary>The widest that <see cref="TextFit.OwnWidth"/> makes the node; a longer text shrinks.</summary>
-    public float MaxWidth { get; set; } = Screen.Width;
+    public float MaxWidth
+    {
+        get;
+        set => Rewrite(ref field, value);
+    } = Screen.Width;
 
     /// <summary>The share of the letters that is drawn. A new text is shown whole.</summary>
     public float ShownShare { get; set; } = 1;

@@ -1,3 +1,4 @@
+using Data.DBCollection;
 using Quenbury.Engine.Audio;
 using Quenbury.Game.Sound;
 
@@ -44,8 +45,6 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
 
     protected override void OnCreate() => AutoInit();
 
-    private static (bool SoundOn, bool MusicOn) SavedSwitches() => (true, true);
-
     private void AutoInit()
     {
         Object.With(musicPlayer, mainEffectPlayer);
@@ -61,8 +60,7 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
         foreach (var (index, clip) in effectClipList.Index())
             AddEffect(index, clip);
 
-        var (soundOn, musicOn) = SavedSwitches();
-        SetEffectPicth(soundOn ? 1 : 0);
-        SetMusicPitch(musicOn ? 1 : 0);
+        SetEffectPicth(CommonDataCollection.SoundOn ? 1 : 0);
+        SetMusicPitch(CommonDataCollection.MusicOn ? 1 : 0);
     }
 }

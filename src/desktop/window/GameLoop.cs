@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Quenbury.Desktop.Graphics;
+
+namespace Quenbury.Desktop.Window;
+
+/// <summary>Runs a world in the window, in real time.</summary>
+public sealed class GameLoop(World world, GameWindow window) : IDisposable
+{
+    public const string FirstFrameNote = "The first frame is on screen.";
+
+    private const int MinimizedFrameRate = 10;
+
+    // Input is also read while waiting, so that a quick click is placed where it happened.
+    private static readonly TimeSpan InputInterval = TimeSpan.FromMilliseconds(4);
+
+    private readonly Renderer renderer = new(world);
+    private readonly WindowInput input = new(window, world.Input);
+    private long frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Runs one frame, and waits for the next. False when it is time to quit.</summary>
+    public bool RunFrame()
+    {
+        var elapsed = Stopwatch.GetElapsedTime(frameStart);
+        frameStart = Stopwatch.GetTimestamp();
+
+        world.SetFocus(window.IsFocused);
+        world.SetInBackground(window.IsMinimized);
+        world.Step((float)elapsed.TotalSeconds);
+        if (!world.IsInBackground)
+        {
+            renderer.Draw(window.Viewport);
+            window.Present();
+            if (world.Time.Frame == 1)
+                Log.Info(FirstFrameNote);
+        }
+
+        WaitForNextFrame();
+        return !world.QuitRequested;
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void WaitForNextFrame()
+    {
+        var length = TimeSpan.FromSeconds(
+            1.0 / (world.IsInBackground ? MinimizedFrameRate : world.Quality.TargetFrameRate)
+        );
+        while (true)
+        {
+            input.Poll();
+            world.QuitRequested |= window.IsCloseRequested;
+            var left = length - Stopwatch.GetElapsedTime(frameStart);
+            if (left.TotalMilliseconds < 1)
+                return;
+            Thread.Sleep(world.IsInBackground || left < InputInterval ? left : InputInterval);
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using Quenbury.Engine.Modelling;
+
+namespace Quenbury.Game.Island;
+
+/// <summary>Scatters woods, flowers and rocks around what the plan has placed. It comes out the same in every game.</summary>
+public static class Landscape
+{
+    private const float WoodsDepth = 9;
+
+    // Nothing tall stands this near to the landing, which would hide it.
+    private const float LandingClearing = 9;
+
+    private static readonly Model Landing = ModelKit.Model(
+        "Landing",
+        kit =>
+        {
+            kit.Crate(new(0.9f, 0, -0.6f), 8);
+            kit.Crate(new(1.85f, 0, -0.7f), -6);
+            kit.Crate(new(1.35f, 0.62f, -0.65f), 20);
+            kit.Barrel(new(-0.1f, 0, -0.9f));
+            kit.Sack(new(1.9f, 0, 0.35f));
+            kit.Sack(new(1.3f, 0, 0.5f));
+            kit.Lamp(new(-1.9f, 0, 2.6f));
+            kit.Fence(Palette.White, new(-1.4f, -2.6f), new(3.6f, -2.6f), new(3.6f, 2));
+        }
+    );
+    private static readonly Model LandingShade = GroundShade.Under(Landing);
+    private static readonly Vector3 LandingSite = new(6.6f, 0, 30.5f);
+    private static readonly List<Prop> Props = Scatter();
+
+    public static IEnumerable<Footprint> Footprints =>
+        Props
+            .Where(prop => prop.ShadeRadius > 0)
+            .Select(prop => new Footprint(prop.Position.OnGround(), prop.ShadeRadius * prop.Scale));
+
+    public static SceneObject Layout() =>
+        new SceneObject("Landscape")
+            .Holding(
+                Props.Select(prop =>
+                    MeshRenderer.Standing(prop.Model).At(prop.Position).Turned(y: prop.Yaw).Scaled(prop.Scale)
+                )
+            )
+            .Holding(
+                MeshRenderer.Standing(Landing).At(LandingSite).Holding(MeshRenderer.Loose(LandingShade)),
+                MeshRenderer.Standing(Seaside.Pier).At(IslandPlan.PierHead.AtHeight(0) - Vector3.UnitZ * 0.9f),
+                MeshRenderer
+                    .Loose(Seaside.RowingBoat)
+                    .At(IslandPlan.PierHead.AtHeight(Shore.SeaLevel) + new Vector3(2.4f, 0, 5.2f))
+                    .Turned(y: 20)
+            );
+
+    private static List<Prop> Scatter()
+    {
+        var random = SeededRandom.Named(nameof(Landscape));
+        return [.. Greenery(random), .. Flotsam(random)];
+    }
+
+    // One try in each square of a grid, so that nothing overlaps and nothing lines up.
+    private static IEnumerable<Prop> Greenery(SeededRandom random)
+    {
+        const float Square = 2.1f;
+        var extent = IslandPlan.Coast.Extent;
+        for (float z = extent.Min.Y; z < extent.Max.Y; z += Square)
+        for (float x = extent.Min.X; x < extent.Max.X; x += Square)
+        {
+            var spot = new Vector2(x + random.Jitter(0.65f), z + random.Jitter(0.65f));
+            if (Choose(spot, random) is var (model, shadeRadius))
+                yield return new Prop(
+                    model,
+                    spot.AtHeight(0),
+                    random.Range(0f, 360),
+                    random.Range(0.85f, 1.2f),
+                    shadeRadius
+                );
+        }
+    }
+
+    private static (Model Model, float ShadeRadius)? Choose(Vector2 spot, SeededRandom random)
+    {
+        float inland = IslandPlan.Coast.DepthInland(spot);
+        float fromLanding = Vector2.Distance(spot, LandingSite.OnGround());
+        float room = Math.Min(
+            Math.Min(inland, fromLanding - 3.6f),
+            IslandPlan.Roads.Min(road => road.DistanceTo(spot))
+        );
+        bool isWooded = inland < WoodsDepth && fromLanding > LandingClearing && Noise.At(spot * 0.17f) > 0.42f;
+        return random.Value() switch
+        {
+            _ when room < 0.9f => null,
+            < 0.62f when isWooded && room > 1.5f => (TreeFor(spot, random), 1.7f),
+            < 0.07f => (random.Pick(Plants.Bushes), 1.05f),
+            < 0.085f => (Seaside.Rocks, 0.95f),
+            < 0.24f => (random.Pick(Plants.Flowers), 0),
+            _ => (Plants.Tufts, 0),
+        };
+    }
+
+    private static Model TreeFor(Vector2 spot, SeededRandom random) =>
+        Noise.At(spot * 0.11f + new Vector2(31)) > 0.62f
+            ? Trees.Fir
+            : random.Pick(
+                Trees.Oak,
+                Trees.Oak,
+                Trees.Oak,
+                Trees.Oak,
+                Trees.Fir,
+                Trees.Fir,
+                Trees.Apple,
+                Trees.Apple,
+                Trees.Cherry,
+                Trees.Maple
+            );
+
+    private static IEnumerable<Prop> Flotsam(SeededRandom random)
+    {
+        var coast = IslandPlan.Coast;
+        for (int i = 0; i < Coastline.PointCount; i += random.Range(6, 17))
+        {
+            float beach = Shore.BeachWidth(coast, i);
+            var (model, distance, height, scale) = random.Value() switch
+            {
+                < 0.45f => (Seaside.Skerry, beach + random.Range(0.9f, 3), Shore.SeaLevel, random.Range(0.7f, 1.7f)),
+                < 0.75f => (Seaside.Rocks, beach * 0.4f, Shore.SandLevel - 0.03f, random.Range(0.6f, 1.1f)),
+                _ => (Seaside.Starfish, beach * 0.55f, Shore.SandLevel - 0.05f, 1),
+            };
+            Vector2 spot = coast.Offshore(i, distance);
+            if (Vector2.Distance(spot, IslandPlan.PierHead + new Vector2(1, 3)) > 4.2f)
+                yield return new Prop(model, spot.AtHeight(height), random.Range(0f, 360), scale, 0);
+        }
+    }
+
+    private readonly record struct Prop(Model Model, Vector3 Position, float Yaw, float Scale, float ShadeRadius);
+}

@@ -1,0 +1,48 @@
+using Quenbury.Engine.Contacts;
+using Quenbury.Game.Island;
+
+namespace Quenbury.Game.Shell;
+
+/// <summary>How the island is looked at: from high up, turned a little, through a narrow lens.</summary>
+public static class SceneCameraRig
+{
+    public const float Pitch = 48;
+    public const float Yaw = 210;
+    public const float FieldOfView = 18;
+
+    /// <summary>From the camera to the ground at the resting zoom, where one unit takes 60 interface units.</summary>
+    public const float Distance = 101;
+
+    // The zoom moves the camera inside the rig, so the rig's scale sets how far that is.
+    private const float ZoomReach = 1.5f;
+
+    private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ, Maths.Euler(Pitch, Yaw, 0)) * Distance;
+
+    public static SceneObject Layout(out Camera camera)
+    {
+        var sight = IslandPlan.CameraRange;
+        // Disabled, so that no ray hits it.
+        var field = new SceneObject("MovingField")
+            .At(sight.Center.AtHeight(0) + Offset)
+            .Add(new BoxCollider(sight.Size.AtHeight(10)) { Enabled = false });
+        camera = new SceneObject("SceneCamera").Add(
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                Near = 10,
+                Far = 260,
+                Background = Palette.Sea.Dark,
+            }
+        );
+
+        return new SceneObject("SceneCameraGroup").Holding(
+            field,
+            new SceneObject("SceneCameraRig")
+                .At(IslandPlan.FirstSight.AtHeight(0) + Offset)
+                .Turned(Pitch, Yaw)
+                .Scaled(ZoomReach)
+                .With(new LeanDragCameraExt(), new LeanDragCameraConstrain { _MovingField = field })
+                .Holding(camera)
+        );
+    }
+}

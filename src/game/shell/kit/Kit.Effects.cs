@@ -1,0 +1,123 @@
+using Quenbury.Engine.Particles;
+
+namespace Quenbury.Game.Shell;
+
+// What makes a reward feel like one.
+public static partial class Kit
+{
+    private static readonly Curve Twinkling = new((0, 0), (0.25f, 1), (1, 0));
+
+    /// <summary>A glow with slowly turning rays, to go behind a prize.</summary>
+    public static Image Shine(float size) =>
+        Icon(Sprites.Kit("glow"), size)
+            .Holding(Icon(Sprites.Kit("rays"), size).With(TweenAnimation.Spin(new Vector3(0, 0, -20))));
+
+    /// <summary>Sparks that come and go over an area for as long as it is shown.</summary>
+    public static ParticleSystem Twinkles(float width, float height) =>
+        Emitter(
+            new ParticleEffect
+            {
+                Sprites = [Sprites.Kit("spark")!],
+                Rate = 6,
+                Area = new Vector3(width, height, 0),
+                Life = (0.7f, 1.2f),
+                Size = (30, 64),
+                SizeOverLife = Twinkling,
+            },
+            playsWhenShown: true
+        );
+
+    /// <summary>A quick burst of stars, for an upgrade or a claim. Play it with <see cref="ParticleSystem.Restart"/>.</summary>
+    public static ParticleSystem StarBurst() =>
+        Emitter(
+            new ParticleEffect
+            {
+                Sprites = [Sprites.Kit("star_small")!, Sprites.Kit("spark")!],
+                Burst = 14,
+                Speed = (350, 900),
+                Drag = 5,
+                Gravity = new Vector3(0, -300, 0),
+                Life = (0.45f, 0.8f),
+                Size = (36, 64),
+                Spin = 240,
+                SizeOverLife = Twinkling,
+            }
+        );
+
+    /// <summary>A shower of paper thrown upward, for a win. Play it with <see cref="ParticleSystem.Restart"/>.</summary>
+    public static ParticleSystem Confetti() =>
+        Emitter(
+            new ParticleEffect
+            {
+                Sprites = [Sprites.Kit("confetti")!],
+                Colors =
+                [
+                    Palette.Red.Base,
+                    Palette.Gold.Base,
+                    Palette.Green.Base,
+                    Palette.Blue.Base,
+                    Palette.Purple.Base,
+                    Palette.Pink.Base,
+                ],
+                Burst = 70,
+                Spread = 55,
+                Speed = (700, 2400),
+                Drag = 3,
+                Gravity = new Vector3(0, -600, 0),
+                Life = (1.4f, 2.2f),
+                Size = (26, 44),
+                Spin = 540,
+            }
+        );
+
+    /// <summary>Icons that burst from a point of the screen and fly into a counter. Put it over what they must cover.</summary>
+    public static CollectingEffectController FlyingIcons(Sprite? icon, ISceneMember counter)
+    {
+        var origin = new UiNode("PopPosition");
+        return Group("FlyingIcons")
+            .Holding(origin)
+            .Add(
+                new CollectingEffectController
+                {
+                    _ItemReceiver = counter.Object,
+                    _PopPosition = origin,
+                    _ItemPrefab = Item,
+                }
+            );
+
+        SceneObject Item()
+        {
+            var image = Icon(icon, 108);
+            return image
+                .With(
+                    new CollectingAnimation
+                    {
+                        _Image = image,
+                        _MoveHorizontalFactor = 60,
+                        _MoveUpFactor = 54,
+                        _ScaleDiminutionFactor = 1.5f,
+                    }
+                )
+                .Object;
+        }
+    }
+
+    /// <summary>Amounts that rise from points of the screen, each after an icon.</summary>
+    public static FloatingText RisingTexts(Sprite? icon) =>
+        Group("RisingTexts")
+            .Add(
+                new FloatingText
+                {
+                    _Template = () =>
+                        Title("", fit: TextFit.OwnWidth)
+                            .With(new CanvasGroup())
+                            .Holding(Icon(icon, 64).At(Place.Left(-74, 64, 64)))
+                            .Object,
+                    _Speed = new Vector3(0, 130, 0),
+                    _AlphaCurve = new Curve((0.7f, 1), (1, 0)),
+                }
+            );
+
+    private static ParticleSystem Emitter(ParticleEffect effect, bool playsWhenShown = false) =>
+        new UiNode("Particles").Add(new ParticleSystem(effect) { PlaysWhenShown = playsWhenShown });
+}

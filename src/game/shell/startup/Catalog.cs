@@ -1,0 +1,20 @@
+using Modules.ResourcePool;
+using Quenbury.Game.Island;
+
+namespace Quenbury.Game.Shell;
+
+/// <summary>Every template of the game, under the path by which it is asked for.</summary>
+public static class Catalog
+{
+    public static void RegisterAll(ContentStore content)
+    {
+        Window(IslandScene.Id, IslandScene.Layout);
+        Window(WindowID.Toast, Toast.Layout);
+        Window(WindowID.LeavesTransition, LeavesTransition.Layout);
+        Window(WindowID.CloudTransition, CloudTransition.Layout);
+        Window(WelcomeView.Id, WelcomeView.Layout);
+
+        void Window(string id, Template template) =>
+            content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
+    }
+}

@@ -1,0 +1,69 @@
+using Modules.UIExt;
+
+namespace Quenbury.Game.Shell;
+
+// Each opens a window on its usual layer, and then sets it up or hands it to the caller.
+public sealed partial class UIManager
+{
+    private const int FarmlandId = 1001;
+    private const int OfficeId = 1007;
+
+    public SceneObject ShowBuilding(int buildingId)
+    {
+        SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(buildingId));
+        ShowBuildingRT();
+        string windowId = buildingId switch
+        {
+            OfficeId => WindowID.OfficeView,
+            FarmlandId => WindowID.FarmlandView,
+            _ => WindowID.BuildingView,
+        };
+        return ShowFor(buildingId, windowId, UILayer.OVERLAY);
+    }
+
+    public SceneObject ShowBuildingAndSwitchTab(int buildingId, int tabId)
+    {
+        var window = ShowBuilding(buildingId);
+        window.Get<ITabbedWindow>().SwitchTab(tabId);
+        return window;
+    }
+
+    public SceneObject ShowSideBuilding(int id) => ShowFor(id, WindowID.AuxBuildingView, UILayer.OVERLAY_UPPER);
+
+    public IRevealWindow ShowTreasureBox() =>
+        Show<IRevealWindow>(WindowID.TreasureBoxView, UILayer.OVERLAY_UPPER).Clear();
+
+    public LeanGUIWindow ShowGuideView() => Show<LeanGUIWindow>(WindowID.GuideView, UILayer.UI_TOP);
+
+    public LeanGUIWindow ShowVIPView() => Show<LeanGUIWindow>(WindowID.VIPView, UILayer.OVERLAY_UPPER);
+
+    public LeanGUIWindow ShowSingleReward() => Show<LeanGUIWindow>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER);
+
+    public LeanGUIWindow ShowMiniGameReward() =>
+        Show<LeanGUIWindow>(WindowID.MiniGameRewardView, UILayer.OVERLAY_UPPER);
+
+    public void ShowStoreAndSwitchTab(int tabId) =>
+        Show<IStoreWindow>(WindowID.ShopView, UILayer.OVERLAY).ScrollTo(tabId);
+
+    public void CloseAllBuildings()
+    {
+        CloseWindow(WindowID.BuildingView);
+        CloseWindow(WindowID.FarmlandView);
+        CloseWindow(WindowID.OfficeView);
+        CloseWindow(WindowID.AuxBuildingView);
+    }
+
+    /// <summary>Opens a window, and gives its component of a kind.</summary>
+    public T Show<T>(string windowId, int layer)
+        where T : class
+    {
+        OpenWindow(windowId, layer);
+        return GetOpenedWindow(windowId).Get<T>();
+    }
+
+    private SceneObject ShowFor(int buildingId, string windowId, int layer)
+    {
+        Show<IBuildingWindow>(windowId, layer).InitView(buildingId);
+        return GetOpenedWindow(windowId);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quenbury.Game.Shell;
+
+// What the window manager's shortcuts need of the windows and of the island.
+
+public interface IBuildingWindow
+{
+    void InitView(int buildingId);
+}
+
+public interface ITabbedWindow
+{
+    void SwitchTab(int tabId);
+}
+
+public interface IStoreWindow
+{
+    void ScrollTo(int tabId);
+}
+
+public interface IRevealWindow
+{
+    /// <summary>Forgets the callbacks of the last batch.</summary>
+    IRevealWindow Clear();
+}
+
+/// <summary>Bound among the world's services by the island.</summary>
+public interface IBuildingSites
+{
+    Vector3 GetBuildingFBXCenter(int buildingId);
+}

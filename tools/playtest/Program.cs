@@ -1,0 +1,26 @@
+using Quenbury.Playtest;
+
+const string Usage = """
+    Usage: playtest COMMAND
+      shots DIR [NAME]   write pictures of the game at 540 x 960; with NAME, only those whose name contains it
+      bench              measure frames, updates and the start
+      kit                try the interface kit in a window; prints what its controls do
+    """;
+
+var report = new Report();
+switch (args)
+{
+    case ["shots", var folder, .. { Length: <= 1 } filter]:
+        ShotsCommand.Run(report, folder, filter.FirstOrDefault() ?? "");
+        break;
+    case ["bench"]:
+        BenchCommand.Run(report);
+        break;
+    case ["kit"]:
+        KitCommand.Run(report);
+        break;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
+return report.Print();

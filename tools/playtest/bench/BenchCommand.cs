@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Quenbury.Desktop.Graphics;
+using Quenbury.Desktop.Window;
+using Quenbury.Game.Island;
+
+namespace Quenbury.Playtest;
+
+/// <summary>Times are medians in milliseconds, with the graphics card waited for.</summary>
+internal static class BenchCommand
+{
+    private const int WarmUpFrames = 30;
+    private const int Frames = 90;
+    private const int HeadlessSeconds = 300;
+
+    public static void Run(Report report)
+    {
+        StartBench.Run(report);
+
+        using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
+        report.Set("empty_frame_ms", Median(() => DrawNothing(window)));
+
+        using var studio = new Studio(window, report, "bench");
+        var (sim, quality) = (studio.Sim, studio.World.Quality);
+        IslandShots.Show(sim, IslandPlan.FirstSight);
+        studio.DrawComplete();
+
+        report.Set("frame_supersampled_ms", Median(RunFrame));
+        quality.AntiAliasing = 0;
+        report.Set("frame_ms", Median(RunFrame));
+        report.Set("draws", studio.Renderer.Draws);
+        report.Set("triangles", studio.Renderer.Triangles);
+        report.Set("update_ms", Median(() => sim.Step()));
+
+        KitSheet.Open(studio.World, _ => { });
+        report.Set("frame_with_window_ms", Median(RunFrame));
+        report.Set("bytes_per_frame", BytesPerCall(RunFrame));
+        UIManager.Instance.CloseWindow(nameof(KitSheet));
+
+        sim.TurnWheel(Screen.Area.Center, -8);
+        sim.Run(1);
+        report.Set("frame_zoomed_out_ms", Median(RunFrame));
+        report.Set("draws_zoomed_out", studio.Renderer.Draws);
+        report.Set("resident_mb", Environment.WorkingSet / 1e6);
+        report.Set("headless_speed", HeadlessSeconds * 1000 / Milliseconds(() => sim.Run(HeadlessSeconds)));
+
+        void RunFrame()
+        {
+            sim.Step();
+            studio.Draw();
+        }
+    }
+
+    private static void DrawNothing(GameWindow window)
+    {
+        Renderer.ClearWindow();
+        window.Present();
+        Renderer.Finish();
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(Action work) =>
+        Enumerable
+            .Range(0, WarmUpFrames + Frames)
+            .Select(_ => Milliseconds(work))
+            .ToList()
+            .Skip(WarmUpFrames)
+            .Order()
+            .ElementAt(Frames / 2);
+
+    private static double BytesPerCall(Action work)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Frames; i++)
+            work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+    }
+}

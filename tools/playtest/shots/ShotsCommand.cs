@@ -1,0 +1,52 @@
+using Quenbury.Desktop.Window;
+
+namespace Quenbury.Playtest;
+
+/// <summary>A picture's name, and how a new world gets to show it.</summary>
+internal sealed record Shot(string Name, Action<Simulation> Stage);
+
+/// <summary>A group of pictures. Every class of this tool that implements it is found by itself.</summary>
+internal interface IShotSet
+{
+    IEnumerable<Shot> All { get; }
+}
+
+internal static class ShotsCommand
+{
+    // A text may shrink a little below the smallest size, but not until it cannot be read.
+    private const float SmallestReadableText = 22;
+
+    private static IEnumerable<Shot> All =>
+        typeof(IShotSet)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)))
+            .SelectMany(type => ((IShotSet)Activator.CreateInstance(type)!).All);
+
+    public static void Run(Report report, string folder, string filter)
+    {
+        var shots = All.Where(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (shots.Count == 0)
+            report.AddError($"No picture's name contains {filter}.");
+
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
+        foreach (var shot in shots)
+        {
+            Console.Error.WriteLine(shot.Name);
+            using var studio = new Studio(window, report, shot.Name);
+            try
+            {
+                shot.Stage(studio.Sim);
+                File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph());
+                foreach (var label in studio.World.Root.FindAll<Label>())
+                    if (label.IsRunning && label.Text.Length > 0 && label.FittedSize < SmallestReadableText)
+                        Log.Error($"'{label.Text}' shrinks to size {label.FittedSize} in {label.Object}.");
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        report.Set("shots", shots.Count);
+    }
+}
