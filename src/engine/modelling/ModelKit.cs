@@ -68,7 +68,7 @@ public sealed partial class ModelKit(SeededRandom random)
         if (Vector3.Dot(facing, corners[a].Normal + corners[b].Normal + corners[c].Normal) < 0)
             (b, c, facing) = (c, b, -facing);
         if (IsFreeFloating || facing.Unit().Y > Underside)
-            (setting.IsAiry ? airyIndices : solidIndices).AddRange([a, b, c]);
+            (setting.IsAiry ? airyIndices : solidIndices).AddRange(a, b, c);
     }
 
     /// <summary>A sheet through a grid of vertices, each made by <paramref name="vertexAt"/>.</summary>
