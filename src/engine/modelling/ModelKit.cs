@@ -77,7 +77,7 @@ public sealed partial class ModelKit(SeededRandom random)
         if (setting.IsAiry && Vector3.Dot(facing.Unit(), SeenFrom) < FarSide)
             return;
         if (IsFreeFloating || facing.Unit().Y > Underside)
-            (setting.IsAiry ? airyIndices : solidIndices).AddRange([a, b, c]);
+            (setting.IsAiry ? airyIndices : solidIndices).AddRange(a, b, c);
     }
 
     /// <summary>A sheet through a grid of vertices, each made by <paramref name="vertexAt"/>.</summary>
