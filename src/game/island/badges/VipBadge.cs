@@ -1,6 +1,6 @@
 namespace Quenbury.Game.Island;
 
-/// <summary>The guest's portrait, under a crown.</summary>
+/// <summary>The guest's portrait, in a golden frame.</summary>
 public sealed class VipBadge : Component
 {
     public required Button Button { get; init; }
@@ -13,7 +13,10 @@ public sealed class VipBadge : Component
         var avatars = BadgeKit.Choice("guest_1", "guest_2", "guest_3");
         var button = BadgeKit
             .Bubble(Palette.Gold, scale: 1.25f, avatars)
-            .Holding(BadgeKit.Picture("crown").At(Place.TopLeft(-14, -30, 72, 72)).Turned(z: 26), BadgeKit.Word("VIP"))
+            .Holding(
+                Kit.Icon(Sprites.Common("icon_star"), 0).At(Place.TopRight(-12, -10, 56, 56)),
+                BadgeKit.Word("VIP")
+            )
             .AsButton();
         return BadgeKit.Root(new VipBadge { Button = button, Avatars = avatars }, BadgeKit.Bobbing(button));
     }

@@ -22,10 +22,10 @@ internal static class BarnCrate
                 Side(kit);
 
         if (crop.IsBulky)
-            crop.Produce(kit, new(0, Height - 0.06f, 0), 0.3f, segments: 6);
+            crop.Produce(kit, new(0, Height, 0), 0.33f, segments: 6);
         else
-            foreach (var (spot, _) in Greenery.Around(4, 0.2f, Height - 0.06f, firstYaw: 45))
-                crop.Produce(kit, spot, 0.165f, segments: 5, yaw: kit.Random.Jitter(20));
+            foreach (var (spot, _) in Greenery.Around(4, 0.21f, Height - 0.01f, firstYaw: 45))
+                crop.Produce(kit, spot, 0.18f, segments: 5, yaw: kit.Random.Jitter(20));
     }
 
     private static void Side(ModelKit kit)

@@ -8,7 +8,7 @@ public static class CargoModels
 {
     private const float DishHeight = 0.09f;
 
-    private static readonly Color Cardboard = Color.Rgb(0xE3B273);
+    private static readonly Color Cardboard = Color.Rgb(0xD49B5A);
     private static readonly Vector3 CartonSize = new(0.54f, 0.42f, 0.54f);
 
     /// <summary>0 to 7: the crops, washed.</summary>

@@ -6,13 +6,16 @@ namespace Quenbury.Game.Island;
 /// <summary>The crops in the field and in bulk. A crop is given by its index, 0 (tomato) to 7 (mushroom).</summary>
 public static class CropModels
 {
+    // Larger than life, to be seen at the resting zoom.
+    private const float SeedlingScale = 1.35f;
+
     /// <summary>By crop, the three stages of growth. A plant fills a <see cref="SoilBed.Cell"/>.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<Model>> Plants =
     [
         .. CropShapes.All.Select(crop =>
             (Model[])
                 [
-                    ModelKit.Model($"{crop.Name}Seedling", crop.Seedling),
+                    ModelKit.Model($"{crop.Name}Seedling", kit => Seedling(kit, crop)),
                     ModelKit.Model($"Young{crop.Name}", crop.Young),
                     ModelKit.Model($"Ripe{crop.Name}", crop.Ripe),
                 ]
@@ -63,6 +66,13 @@ public static class CropModels
     {
         using (kit.At(foot, yaw))
             BarnCrate.Build(kit, CropShapes.All[crop]);
+    }
+
+    private static void Seedling(ModelKit kit, CropShapes crop)
+    {
+        using (kit.Unshaded())
+        using (kit.At(Vector3.Zero, scale: SeedlingScale))
+            crop.Seedling(kit);
     }
 
     internal static Model[] Each(string form, Action<ModelKit, CropShapes> recipe) =>

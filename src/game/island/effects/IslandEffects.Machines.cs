@@ -10,23 +10,25 @@ public static partial class IslandEffects
     public static ParticleSystem DroneDust()
     {
         const int Gusts = 6;
+        var gust = new ParticleEffect
+        {
+            Sprites = [Sprites.Island("dust")!],
+            Rate = 5,
+            Area = new Vector3(0.8f, 0, 0.8f),
+            Spread = 22,
+            Speed = (4, 5.5f),
+            Drag = 1.8f,
+            Life = (0.8f, 1.1f),
+            Size = (1.1f, 1.6f),
+            Spin = 60,
+            SizeOverLife = Curve.Line(0.4f, 1),
+            AlphaOverLife = new Curve((0, 0), (0.3f, 0.8f), (1, 0)),
+        };
         ParticleEffect[] ring =
         [
             .. Enumerable
                 .Range(0, Gusts)
-                .Select(i =>
-                    Clouds(Sand.Light, White) with
-                    {
-                        Rate = 4,
-                        Direction = Maths.Heading(360f * i / Gusts).AtHeight(0.15f),
-                        Area = new Vector3(0.8f, 0, 0.8f),
-                        Spread = 22,
-                        Speed = (3.5f, 5),
-                        Drag = 1.8f,
-                        Life = (0.7f, 1),
-                        Size = (0.4f, 0.75f),
-                    }
-                ),
+                .Select(i => gust with { Direction = Maths.Heading(360f * i / Gusts).AtHeight(0.15f) }),
         ];
         return Layered(nameof(DroneDust), ring[0], ring[1..]);
     }
@@ -48,10 +50,10 @@ public static partial class IslandEffects
                 Rate = 36,
                 Direction = direction,
                 Spread = 26,
-                Speed = (2.5f, 4.2f),
+                Speed = (3.2f, 5.2f),
                 Gravity = Falling * 0.7f,
-                Life = (0.4f, 0.6f),
-                Size = (0.18f, 0.32f),
+                Life = (0.5f, 0.75f),
+                Size = (0.24f, 0.4f),
                 SizeOverLife = Popping,
             }
         );
@@ -64,9 +66,9 @@ public static partial class IslandEffects
             {
                 Rate = 7,
                 Spread = 18,
-                Speed = (1, 1.5f),
+                Speed = (1.4f, 2),
                 Life = (0.6f, 0.9f),
-                Size = (0.35f, 0.55f),
+                Size = (0.42f, 0.62f),
             }
         );
 
@@ -78,7 +80,7 @@ public static partial class IslandEffects
             {
                 Rate = 3,
                 Spread = 10,
-                Speed = (size, size * 1.3f),
+                Speed = (size * 1.5f, size * 1.8f),
                 Gravity = new Vector3(0.3f, 0, -0.15f) * size,
                 Life = (2.2f, 2.8f),
                 Size = (size * 0.8f, size * 1.25f),

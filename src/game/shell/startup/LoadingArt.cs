@@ -18,7 +18,7 @@ public static class LoadingArt
                 Picture("scene").At(Place.Fill()),
                 Picture("sails").At(Sails).With(TweenAnimation.Spin(new Vector3(0, 0, -SailDegreesPerSecond))),
                 Picture("logo").At(Place.Top(110, 1020, 480)).With(Breathing()),
-                Kit.Bar(Palette.Gold, showsPercent: true).At(Place.Bottom(96, 780, 68)).Into(out bar)
+                Kit.Bar(Palette.Gold, showsPercent: true).At(Place.Bottom(48, 780, 68)).Into(out bar)
             );
 
     private static Image Picture(string name) =>

@@ -5,8 +5,10 @@ using static Quenbury.Game.Shell.Palette;
 namespace Quenbury.Game.Island;
 
 /// <summary>A dwarf tree; wedges; a carton of juice.</summary>
-internal sealed class AppleShapes() : CropShapes("Apple", skin: Color.Rgb(0xE32644), flesh: Color.Rgb(0xFFEFB0))
+internal sealed class AppleShapes() : CropShapes("Apple", skin: Color.Rgb(0x9FE03C), flesh: Color.Rgb(0xFFEFB0))
 {
+    private static readonly Color Blush = Color.Rgb(0xD6C83C);
+
     public override void Seedling(ModelKit kit)
     {
         kit.Mound(0.32f, 0.1f);
@@ -27,12 +29,13 @@ internal sealed class AppleShapes() : CropShapes("Apple", skin: Color.Rgb(0xE326
     public override void Ripe(ModelKit kit)
     {
         Trunk(kit, 0.8f);
+        kit.Whorl(new(0, 0.04f, 0), 7, 12, 0.62f, 0.26f, Lush);
         int crown = kit.VertexCount;
         foreach (var (spot, _) in Around(3, 0.22f, 0.95f).Append((new(0, 1.25f, 0), 0)))
-            kit.Ball(spot, 0.36f, Lush.Dark, 7, Lush.Light, lumps: 0.04f);
+            kit.Ball(spot, 0.36f, Lush.Dark, 7, Lush.Base, lumps: 0.04f);
         kit.RoundOff(crown, new(0, 0.95f, 0));
         foreach (var (spot, yaw) in Around(4, 0.5f, 1, firstYaw: -12).Concat(Around(2, 0.27f, 1.46f, firstYaw: 60)))
-            Produce(kit, spot, 0.17f, segments: 7, yaw);
+            Produce(kit, spot, 0.195f, segments: 7, yaw);
     }
 
     public override void Crushed(ModelKit kit)
@@ -63,21 +66,9 @@ internal sealed class AppleShapes() : CropShapes("Apple", skin: Color.Rgb(0xE326
 
     protected override void Piece(ModelKit kit, int segments)
     {
-        if (segments < 7)
-            kit.Ball(Vector3.Zero, 0.95f, Skin.Shiny(), segments);
-        else
-            kit.Lathe(
-                Vector3.Zero,
-                Skin.Shiny(),
-                segments,
-                (0.45f, -0.92f),
-                (0.93f, -0.15f),
-                (0.95f, 0.45f),
-                (0.55f, 0.9f),
-                (0, 0.74f)
-            );
+        kit.Blob(Vector3.Zero, new(0.97f, 0.92f, 0.97f), Blush.Shiny(), segments, Skin.Shiny());
         kit.Lathe(Vector3.Zero, Wood.Dark, 3, (0.1f, 0.7f), (0.12f, 1.3f));
-        kit.Leaf(new(0, 1, 0), 60, 25, 0.9f, 0.55f, Fresh.Base, Fresh.Light);
+        kit.Leaf(new(0, 1, 0), 60, 25, 0.9f, 0.55f, Lush.Dark, Lush.Base);
     }
 
     private static void Trunk(ModelKit kit, float height) =>

@@ -12,7 +12,7 @@ internal sealed class CornShapes() : CropShapes("Corn", skin: Color.Rgb(0xFFCE2E
     public override void Seedling(ModelKit kit)
     {
         foreach (var (spot, _) in Stalks)
-            kit.Whorl(spot * 0.8f, 3, 55, 0.42f, 0.13f, Fresh);
+            kit.Whorl(spot * 0.8f, 3, 42, 0.36f, 0.17f, Fresh);
     }
 
     public override void Young(ModelKit kit)

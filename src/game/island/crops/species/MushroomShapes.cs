@@ -5,7 +5,7 @@ using static Quenbury.Game.Shell.Palette;
 namespace Quenbury.Game.Island;
 
 /// <summary>Spotted caps on a cushion of moss; slices; a tin of soup.</summary>
-internal sealed class MushroomShapes() : CropShapes("Mushroom", skin: Color.Rgb(0xD9743A), flesh: Color.Rgb(0xF7E6C4))
+internal sealed class MushroomShapes() : CropShapes("Mushroom", skin: Color.Rgb(0xE23B36), flesh: Color.Rgb(0xF7E6C4))
 {
     private static readonly Vector2[] Slice =
     [
@@ -71,6 +71,7 @@ internal sealed class MushroomShapes() : CropShapes("Mushroom", skin: Color.Rgb(
         {
             kit.Lathe(Vector3.Zero, White, 4, (0.45f, -0.9f), (0.35f, 0.2f));
             kit.Lathe(Vector3.Zero, Skin.Shiny(0.3f), segments + 1, (1.05f, 0.15f), (0.65f, 0.72f), (0, 0.9f));
+            kit.Floor(0.92f, Outline.Radial(5, 0.4f), White);
             return;
         }
         kit.Lathe(Vector3.Zero, White, 6, (0.36f, -1), (0.45f, -0.6f), (0.3f, 0.2f));

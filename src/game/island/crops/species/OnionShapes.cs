@@ -12,7 +12,7 @@ internal sealed class OnionShapes() : CropShapes("Onion", skin: Color.Rgb(0xB844
     public override void Seedling(ModelKit kit)
     {
         foreach (var (spot, _) in Bulbs)
-            Quills(kit, spot * 0.8f, 2, 0.42f, Fresh.Light);
+            Quills(kit, spot * 0.7f, 3, 0.42f, Fresh.Light);
     }
 
     public override void Young(ModelKit kit)

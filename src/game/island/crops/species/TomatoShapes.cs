@@ -59,8 +59,8 @@ internal sealed class TomatoShapes() : CropShapes("Tomato", skin: Color.Rgb(0xF5
         using var _ = kit.At(Vector3.Zero, scale: scale);
         Cane(kit, 1.35f);
         kit.Thicket(new(0, 0.42f, 0), 0.36f, 0.5f);
-        kit.Whorl(new(0, 0.14f, 0), 8, 10, 0.74f, 0.36f, Lush);
-        kit.Whorl(new(0, 0.58f, 0), 5, 18, 0.52f, 0.28f, Lush);
+        kit.Whorl(new(0, 0.14f, 0), 9, 12, 0.8f, 0.42f, Lush);
+        kit.Whorl(new(0, 0.58f, 0), 6, 24, 0.62f, 0.32f, Lush);
         kit.Whorl(new(0, 1, 0), 3, 30, 0.28f, 0.18f, Fresh);
     }
 }
