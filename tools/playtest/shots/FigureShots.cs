@@ -6,6 +6,8 @@ namespace Quenbury.Playtest;
 /// <summary>The people and the vehicles, away from the island.</summary>
 internal sealed class FigureShots : IShotSet
 {
+    private const int PlantsPerField = 16;
+
     public IEnumerable<Shot> All =>
         [
             new("figures-people", sim => Show(sim, 2.2f, 5, new(1.55f, 2.5f), People())),
@@ -53,13 +55,20 @@ internal sealed class FigureShots : IShotSet
             .. Enumerable.Range(0, 5).Select(i => Figures.Tourist(i % 3).Turned(y: 60 * i + 60)),
         ];
 
-    private static IEnumerable<ISceneMember> Harvesters() => Ranks(rank => new HarvesterRig(rank));
+    private static IEnumerable<ISceneMember> Harvesters() =>
+        Ranks(rank =>
+        {
+            var harvester = new HarvesterRig(rank);
+            harvester.Piles[rank].Children.ShowFirst(PlantsPerField);
+            return harvester;
+        });
 
     private static IEnumerable<ISceneMember> Forklifts() =>
         Ranks(rank =>
         {
             var forklift = new ForkliftRig(rank);
             forklift.Box.Active = rank % 2 == 1;
+            forklift.ShowCrop(rank);
             return forklift;
         });
 

@@ -33,7 +33,7 @@ internal static class BodyParts
         kit =>
         {
             kit.Lathe(Vector3.Zero, Tinted * 0.85f, 5, (0.075f, -0.22f), (0.095f, 0.03f));
-            kit.Blob(new(0, -0.225f, 0.04f), new(0.1f, 0.075f, 0.15f), Wood.Dark * 0.8f, 5);
+            kit.Blob(new(0, -0.225f, 0.04f), new(0.1f, 0.075f, 0.15f), Wood.Base, 5);
         }
     );
 
@@ -144,7 +144,7 @@ internal static class BodyParts
     // A shell from the crown down to a hairline that is high over the brow and low at the nape.
     private static void ShapeHair(ModelKit kit)
     {
-        float[] hairline = [68, 56, 104, 112, 130, 138, 140, 138, 130, 112, 104, 62];
+        float[] hairline = [62, 52, 70, 108, 128, 138, 140, 138, 128, 108, 72, 56];
         const int Rows = 4;
         kit.Surface(
             hairline.Length + 1,

@@ -22,7 +22,7 @@ public static class Hats
         kit =>
         {
             Dome(kit);
-            using (kit.At(new(0, 0.02f, 0.3f), pitch: 10))
+            using (kit.At(new(0, 0.03f, 0.34f), pitch: 24))
                 kit.Lathe(Vector3.Zero, Tinted * 0.82f, 8, (0.2f, -0.01f), (0.18f, 0.025f), (0, 0.04f));
             kit.Lathe(Vector3.Zero, Tinted * 0.7f, 5, (0.06f, 0.26f), (0, 0.31f));
         }

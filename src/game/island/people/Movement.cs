@@ -12,7 +12,7 @@ internal sealed record Movement(string Name, float Seconds, Func<float, Pose> Po
             new(new(0, 24 + 3 * Wave(t, 2)), new(0, 24 + 3 * Wave(t, 2)))
             {
                 Lift = 0.012f * Wave(t, 2),
-                Head = new(0, 24 * Glance(t), 3 * Wave(t)),
+                Head = new(0, 18 * Glance(t), 3 * Wave(t)),
             }
     );
 
@@ -42,7 +42,7 @@ internal sealed record Movement(string Name, float Seconds, Func<float, Pose> Po
             new(new(88 + 26 * Wave(t, 2), 6), new(88 - 26 * Wave(t, 2), 6))
             {
                 Lift = 0.025f * Math.Abs(Wave(t)),
-                Trunk = new(5, 24 * Wave(t), 0),
+                Trunk = new(5, 16 * Wave(t), 0),
                 Head = new(3 * Wave(t, 2), -10 * Wave(t), 0),
             }
     );

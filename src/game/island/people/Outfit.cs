@@ -8,7 +8,13 @@ public sealed record Outfit(Model Hat, Color HatTint, Color Suit, Color Shirt)
     [
         .. new[] { 0xFFD2A8, 0xF2B588, 0xFFDDBB, 0xCE8F5E, 0xFFD2A8 }.Select(Color.Rgb),
     ];
-    private static readonly Color[] Hairs = [Palette.Wood.Dark, Palette.Brick.Dark, Palette.Ink, Palette.Gold.Dark];
+    private static readonly Color[] Hairs =
+    [
+        Palette.Wood.Dark,
+        Palette.Brick.Dark,
+        Palette.Wood.Base,
+        Palette.Gold.Dark,
+    ];
 
     public bool HasCoat { get; init; }
     public bool HasLongHair { get; init; }

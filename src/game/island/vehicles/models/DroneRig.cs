@@ -3,12 +3,12 @@ using static Quenbury.Game.Shell.Palette;
 
 namespace Quenbury.Game.Island;
 
-/// <summary>The delivery drone, about 2.8 across, around the middle of its body. Its rotors spin by themselves.</summary>
+/// <summary>The delivery drone, about 2.9 across, around the middle of its body. Its rotors spin by themselves.</summary>
 public static class DroneRig
 {
     private const int Arms = 4;
-    private const float ArmLength = 1.2f;
-    private const float RotorRadius = 0.48f;
+    private const float ArmLength = 1.35f;
+    private const float RotorRadius = 0.42f;
     private const float RotorDegreesPerSecond = 1300;
 
     // From the top of the chest's sling down to its foot.

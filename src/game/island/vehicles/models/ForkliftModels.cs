@@ -46,8 +46,8 @@ internal static class ForkliftModels
 
     private static void ShapeTimber(ModelKit kit, Axle[] axles)
     {
-        Chassis(kit, 0.82f, Green.Base.Shiny(0.3f), Wood.Base, Steel.Dark);
-        Mast(kit, 1.15f, Wood.Light);
+        Chassis(kit, 0.82f, Teal.Base.Shiny(0.3f), Wood.Base, Steel.Dark);
+        Mast(kit, 1.05f, Wood.Light);
         using (kit.At(new(0.05f, 0.62f, -0.92f), scale: 0.62f))
             kit.Barrel(Vector3.Zero);
     }
@@ -56,7 +56,7 @@ internal static class ForkliftModels
     {
         Chassis(kit, 0.95f, Gold.Base.Shiny(0.5f), Rubber, Steel.Dark);
         Counterweight(kit, Orange.Base.Shiny(0.5f));
-        Mast(kit, 1.6f, Steel.Dark);
+        Mast(kit, 1.3f, Steel.Dark);
         RollBar(kit, Rubber);
         kit.Beacon(new(0.22f, 1.9f, -0.78f), Red.Base);
     }
@@ -65,9 +65,9 @@ internal static class ForkliftModels
     {
         Chassis(kit, 1, Blue.Base.Shiny(0.55f), Rubber, Chrome);
         Counterweight(kit, Blue.Dark.Shiny(0.5f));
-        Mast(kit, 2, Orange.Base.Shiny(0.5f));
+        Mast(kit, 1.42f, Orange.Base.Shiny(0.5f));
         RollBar(kit, White);
-        kit.Headlamps(new(0.5f, 1.3f, MastZ), 0.1f);
+        kit.Headlamps(new(0.52f, 1.15f, MastZ), 0.1f);
         kit.Mudguards(axles[0], Orange.Base);
         kit.Box(new(0, 1.9f, -0.86f), new(1, 0.12f, 0.5f), Blue.Base.Shiny(0.55f), bevel: 0.05f);
         foreach (int side in ModelKit.Sides)
@@ -81,9 +81,9 @@ internal static class ForkliftModels
         var (purple, gold) = (Purple.Base.Shiny(0.7f), Gold.Base.Shiny());
         Chassis(kit, 1, White.Shiny(0.7f), Purple.Dark, gold);
         Counterweight(kit, purple);
-        Mast(kit, 2.1f, gold);
-        kit.Extrude(new(0, 2.36f, MastZ), Outline.Star(5, 0.27f), 0.12f, gold, bevel: 0.03f);
-        kit.Headlamps(new(0.5f, 1.3f, MastZ), 0.1f);
+        Mast(kit, 1.42f, gold);
+        kit.Extrude(new(0, 1.94f, -1.14f), Outline.Star(5, 0.36f), 0.12f, gold, bevel: 0.03f);
+        kit.Headlamps(new(0.52f, 1.15f, MastZ), 0.1f);
         foreach (var axle in axles)
             kit.Mudguards(axle, White.Shiny(0.7f));
         foreach (int side in ModelKit.Sides)
@@ -117,6 +117,7 @@ internal static class ForkliftModels
             kit.Grille(Vector3.Zero, 0.55f, 0.28f);
     }
 
+    // Any taller than 1.5, and it would cross the driver's face.
     private static void Mast(ModelKit kit, float height, Paint paint)
     {
         foreach (int side in ModelKit.Sides)

@@ -6,6 +6,10 @@ public sealed class ForkliftRig : VehicleRig
     private const float LoweredHeight = 0.08f;
     private const float RaisedHeight = 0.5f;
 
+    private readonly MeshRenderer crate = MeshRenderer
+        .Loose(CropModels.Crates[0])
+        .At(Vector3.UnitY * Freight.PalletHeight);
+
     /// <param name="workplace">Picks the driver.</param>
     public ForkliftRig(int workplace)
         : base(
@@ -19,7 +23,12 @@ public sealed class ForkliftRig : VehicleRig
             AddModel(body, VehicleParts.RoadWheel, axles);
         ForkBottom = new SceneObject("ForkBottom").At(new Vector3(0, LoweredHeight, ForkliftModels.MastZ));
         ForkTop = new SceneObject("ForkTop").At(new Vector3(0, RaisedHeight, ForkliftModels.MastZ));
-        Box = MeshRenderer.Loose(Loads.CrateOnPallet).Object.At(new Vector3(0, 0.06f, 0.53f)).Scaled(0.9f).Hidden();
+        Box = MeshRenderer
+            .Loose(Loads.Pallet)
+            .Object.Holding(crate)
+            .At(new Vector3(0, 0.06f, 0.53f))
+            .Scaled(0.9f)
+            .Hidden();
         Fork = MeshRenderer.Loose(ForkliftModels.Fork).Object.At(ForkBottom.LocalPosition).Holding(Box);
         Object.Holding(Fork, ForkBottom, ForkTop);
     }
@@ -35,4 +44,7 @@ public sealed class ForkliftRig : VehicleRig
 
     /// <summary>Its local height is the fork's when empty.</summary>
     public SceneObject ForkBottom { get; }
+
+    /// <summary>Fills the box with a crop, given by its index.</summary>
+    public void ShowCrop(int crop) => crate.Model = CropModels.Crates[crop];
 }

@@ -109,12 +109,12 @@ internal static partial class HarvesterModels
                 0.14f,
                 paint,
                 new(0.86f, 0.08f),
-                new(2, 0.08f),
+                new(1.9f, 0.08f),
                 new(1.6f, 0.7f),
                 new(0.86f, 0.86f)
             );
         for (int tooth = 0; tooth < Teeth; tooth++)
-            using (kit.At(new(width * ((tooth + 0.5f) / Teeth - 0.5f), 0.16f, 1.68f), pitch: 94))
+            using (kit.At(new(width * ((tooth + 0.5f) / Teeth - 0.5f), 0.16f, 1.55f), pitch: 94))
                 kit.Lathe(Vector3.Zero, teeth, 5, (0.13f, 0), (0.1f, 0.18f), (0, 0.38f));
     }
 }

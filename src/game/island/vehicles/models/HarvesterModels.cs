@@ -114,7 +114,7 @@ internal static partial class HarvesterModels
         Bonnet(kit, 1.4f, Purple.Base.Shiny(0.7f));
         kit.Cockpit(Seat, Purple.Dark);
         Windscreen(kit, gold);
-        Hopper(kit, gold, flare: 0.2f);
+        Hopper(kit, paint, flare: 0.12f);
         Cutter(kit, cutWidth, Purple.Base.Shiny(0.7f), gold);
         foreach (var axle in axles)
             kit.Mudguards(axle, paint);
@@ -131,7 +131,7 @@ internal static partial class HarvesterModels
         foreach (int side in ModelKit.Sides)
         {
             kit.ExhaustPipe(Exhaust with { X = Exhaust.X * side }, 1.2f, gold, 0.085f);
-            using (kit.At(new(side * 0.98f, 1.42f, -1.1f), roll: -side * 24))
+            using (kit.At(new(side * 0.98f, 1.42f, -1.1f), roll: -side * 9))
             {
                 kit.Profile(
                     Vector3.Zero,

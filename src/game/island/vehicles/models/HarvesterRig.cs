@@ -1,6 +1,6 @@
 namespace Quenbury.Game.Island;
 
-/// <summary>A harvester, about 2.6 wide and 3.6 long, in four models.</summary>
+/// <summary>A harvester, about 2.6 wide and 3.8 long, in four models.</summary>
 public sealed class HarvesterRig : VehicleRig
 {
     private const float RollerDegreesPerSecond = 420;
@@ -16,7 +16,8 @@ public sealed class HarvesterRig : VehicleRig
     {
         Rollers = [.. HarvesterModels.All.Select(AddRank)];
         Pile = new SceneObject("Pile").At(HarvesterModels.HopperFloor);
-        Object.Holding(Pile);
+        Piles = [.. CropModels.Pieces.Select(TrailerPile.Of)];
+        Object.Holding(Pile.Holding(Piles));
     }
 
     /// <summary>One for each model, paused.</summary>
@@ -24,6 +25,9 @@ public sealed class HarvesterRig : VehicleRig
 
     /// <summary>The middle of the hopper's floor, which is 1.3 wide and 1 long.</summary>
     public SceneObject Pile { get; }
+
+    /// <summary>By crop, an object at <see cref="Pile"/> whose hidden children make a heap when shown in order.</summary>
+    public IReadOnlyList<SceneObject> Piles { get; }
 
     private TweenAnimation AddRank(HarvesterModels.Rank rank)
     {

@@ -6,7 +6,7 @@ namespace Quenbury.Game.Island;
 public class VehicleRig : ISceneMember
 {
     private const float RollingSpeed = 2.4f;
-    private const float ShadowSpread = 1.5f;
+    private const float ShadowSpread = 1.6f;
 
     private readonly List<SceneObject> models = [];
     private readonly List<TweenAnimation> wheels = [];
