@@ -15,6 +15,12 @@ public static class Sprites
 
     public static Sprite? Common(string name) => Get("CommonAtlas", name);
 
+    public static Sprite? Menu(string name) => Get("MenuAtlas", name);
+
+    public static Sprite? BuildingView(string name) => Get("BuildingViewAtlas", name);
+
+    public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");
+
     /// <param name="atlasAndName">As the tables give it.</param>
     public static Sprite? Get(IReadOnlyList<string> atlasAndName) => Get(atlasAndName[0], atlasAndName[1]);
 

@@ -13,6 +13,7 @@ public static class Catalog
         Window(WindowID.LeavesTransition, LeavesTransition.Layout);
         Window(WindowID.CloudTransition, CloudTransition.Layout);
         Window(WelcomeView.Id, WelcomeView.Layout);
+        Windows.WindowCatalog.RegisterAll(content);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
