@@ -2,6 +2,7 @@ using Data.AutoCSV;
 using Data.Manager;
 using Modules.MessageBus;
 using Modules.UIExt;
+using Runtime;
 
 namespace Quenbury.Game.Windows;
 

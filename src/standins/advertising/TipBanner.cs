@@ -61,6 +61,6 @@ internal sealed class TipBanner(FarmTips tips) : Component
     private void ShowNextTip()
     {
         var tip = tips.Next();
-        (_Icon.Sprite, _Text.Text) = (Sprites.Common(tip.Icon), tip.Text);
+        (_Icon.Sprite, _Text.Text) = (tip.Icon, tip.Text);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class TipCard
                     out _BtnClose,
                     Poster().At(Place.TopBand(0, 552)),
                     Kit.Title(tip.Title, TextSize.Title).At(Place.TopBand(576, 84)),
-                    Kit.Body(tip.Text, fit: TextFit.Wrap).At(Place.TopBand(666, 108, 48, 48)),
+                    Kit.Body(tip.Text, fit: TextFit.Wrap).At(Place.TopBand(666, 108, 84, 84)),
                     (isRewarded ? Countdown() : Continue()).At(Place.BottomBand(60, 156)),
                     Kit.Caption("Not a real advertisement").At(Place.BottomBand(0, 42))
                 )
@@ -18,8 +18,8 @@ public sealed partial class TipCard
         );
 
     private Image Poster() =>
-        Kit.Skin($"tile_{tip.Tone.Name}")
-            .Holding(Kit.Shine(528), Kit.Twinkles(660, 432), Kit.Icon(Sprites.Common(tip.Icon), 372));
+        Kit.Icon(Sprites.Get("TipAtlas", "meadow"), 0)
+            .Holding(Kit.Shine(480), Kit.Twinkles(660, 432), Kit.Icon(tip.Icon, 384));
 
     private UiNode Countdown() =>
         Kit.Well()

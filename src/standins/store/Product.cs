@@ -12,20 +12,21 @@ public sealed record Product(string Name, Sprite? Icon, float Dollars)
     {
         return id switch
         {
-            GoodsIds.NoAds => Offer("No Ads", Sprites.Video),
-            GoodsIds.BoosterPack => Offer("Booster Pack", Sprites.Common("icon_gift")),
-            GoodsIds.SmallPass => Offer("Standard Pass", Sprites.Common("icon_star")),
-            GoodsIds.LargePass => Offer("Super Pass", Sprites.Common("icon_star")),
-            GoodsIds.PiggyBank => Offer("Piggy Bank", Sprites.Gem),
+            GoodsIds.NoAds => Offer("No Ads", "icon_no_ads"),
+            GoodsIds.BoosterPack => Offer("Booster Pack", "icon_booster"),
+            GoodsIds.SmallPass => Offer("Standard Pass", "icon_pass"),
+            GoodsIds.LargePass => Offer("Super Pass", "icon_pass"),
+            GoodsIds.PiggyBank => Offer("Piggy Bank", "icon_piggy_bank"),
             _ => ShopRow(id),
         };
 
-        Product Offer(string name, Sprite? icon) => new(name, icon, GoodsIds.CentsOf(id)!.Value / 100f);
+        Product Offer(string name, string icon) =>
+            new(name, Sprites.Get("MenuAtlas", icon), GoodsIds.CentsOf(id)!.Value / 100f);
     }
 
     private static Product? ShopRow(string id) =>
         int.TryParse(id, CultureInfo.InvariantCulture, out int shopId)
         && AutoCsvReaderManager.Instance.ShopCSVAutoModelDic.GetValueOrDefault(shopId) is { price_iap: > 0 } row
-            ? new Product(row.name, Sprites.Gem, row.price_iap)
+            ? new Product(row.name, Sprites.Common("icon_gems_x3"), row.price_iap)
             : null;
 }

@@ -34,7 +34,10 @@ public static partial class Kit
         Group("Price")
             .Holding(
                 Title(action, TextSize.Small).At(Place.TopBand(12, 36)).Into(out word),
-                IconText(Icon(Sprites.Coin, 48).Into(out coin), Title("", TextSize.Body, fit: TextFit.OwnWidth).Into(out price))
+                IconText(
+                        Icon(Sprites.Coin, 48).Into(out coin),
+                        Title("", TextSize.Body, fit: TextFit.OwnWidth).Into(out price)
+                    )
                     .At(Place.BottomBand(10, 52, -4, -4))
             );
 

@@ -21,6 +21,9 @@ public static class Sprites
 
     public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");
 
+    /// <summary>The island's badges and particles.</summary>
+    public static Sprite? Island(string name) => Get("IslandAtlas", name);
+
     /// <param name="atlasAndName">As the tables give it.</param>
     public static Sprite? Get(IReadOnlyList<string> atlasAndName) => Get(atlasAndName[0], atlasAndName[1]);
 

@@ -70,7 +70,7 @@ public sealed partial class UIManager
         rig.SetParent(CameraRig.Object);
         rig.LocalPosition = Vector3.Zero;
         rig.LocalRotation = Quaternion.Identity;
-            }
+    }
 
     public void CloseBuildingRT() => CloseRenderTexture(BuildingRT);
 

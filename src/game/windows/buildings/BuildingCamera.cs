@@ -1,4 +1,6 @@
+using Data.DBCollection;
 using Modules.ResourcePool;
+using Quenbury.Game.Island;
 
 namespace Quenbury.Game.Windows;
 
@@ -13,16 +15,19 @@ public sealed class BuildingCamera : Component, ILateUpdatable
 
     private const float FieldOfView = 20;
 
-    /// <summary>From the lens to the building.</summary>
-    private const float Distance = 50;
-
-    /// <summary>How far above the ground it aims.</summary>
+    // The lens keeps this many diagonals of the subject's ground away from it, and aims a little above that ground.
+    private const float DiagonalsAway = 3.1f;
+    private const float ClosestDistance = 52;
     private const float AimHeight = 1;
+    private const float GlideRate = 6;
 
     private static readonly string[] Windows = [WindowID.BuildingView, WindowID.FarmlandView, WindowID.OfficeView];
 
     private Camera _Lens = null!;
     private Camera? sceneCamera;
+
+    /// <summary>Where the lens belongs, and where it is, measured from the rig.</summary>
+    private (Vector3 Goal, Vector3? Now) offset;
 
     public static RenderTexture? Picture => ResourcePool.Instance.GetRenderTexture(UIManager.BuildingRT);
 
@@ -38,22 +43,38 @@ public sealed class BuildingCamera : Component, ILateUpdatable
                 VisibleLayer = UILayer.DEFAULT,
                 FieldOfView = FieldOfView,
                 Near = 10,
-                Far = 160,
+                Far = 200,
                 Background = Palette.Sea.Dark,
             },
         };
         return new SceneObject(UIManager.BuildingRT).With(rig).Holding(new SceneObject("Lens").With(rig._Lens));
     }
 
+    /// <summary>Fits a building into the picture; of the farmland, the fields that it has.</summary>
+    public void Frame(BuildingData building)
+    {
+        var site = Sites.PlanOf(building.BuildingId);
+        var ground = site == FarmlandPlan.Site ? Fields(building.Slots) : site.Footprint;
+        float distance = Math.Max(ground.Size.Length() * DiagonalsAway, ClosestDistance);
+        offset.Goal =
+            (ground.Center - site.Centre).AtHeight(AimHeight) + Object.Forward * (SceneCameraRig.Distance - distance);
+    }
+
     public void LateUpdate(float seconds)
     {
-        _Lens.Object.Position =
-            Object.Position + Object.Forward * (SceneCameraRig.Distance - Distance) + Vector3.UnitY * AimHeight;
+        offset.Now = Vector3.Lerp(offset.Now ?? offset.Goal, offset.Goal, Maths.Approach(GlideRate, seconds));
+        _Lens.Object.Position = Object.Position + offset.Now.Value;
         sceneCamera ??= UIManager.Instance.GetCamera(UILayer.DEFAULT);
         sceneCamera.Enabled = !Array.Exists(Windows, IsFullyShown);
     }
 
     protected override void OnDeactivate() => sceneCamera?.Enabled = true;
+
+    private static Rect Fields(int count) =>
+        Enumerable
+            .Range(0, Math.Max(count, 1))
+            .Select(FarmlandPlan.Field)
+            .Aggregate((all, field) => new Rect(Vector2.Min(all.Min, field.Min), Vector2.Max(all.Max, field.Max)));
 
     private static bool IsFullyShown(string windowId) =>
         UIManager.Instance.GetOpenedWindowComponent<WindowToggle>(windowId) is { IsFullyShown: true };

@@ -1,3 +1,5 @@
+using Runtime;
+
 namespace Quenbury.Game.Windows;
 
 /// <summary>A tab of the building windows, which hops and then changes its colours.</summary>
@@ -25,7 +27,10 @@ public sealed class BuildingTabMenuItem : TabMenuItem
             .Holding(
                 Kit.Skin("tab_off").Into(out tab._FadeOut),
                 Kit.Skin("tab_on").At(Place.Fill(new Insets(0, -12, 0, -8))).Into(out tab._FadeIn),
-                Kit.IconText(Kit.Icon(icon, 62), Kit.Title(name, TextSize.Body, fit: TextFit.OwnWidth).Into(out tab._TabName))
+                Kit.IconText(
+                        Kit.Icon(icon, 62),
+                        Kit.Title(name, TextSize.Body, fit: TextFit.OwnWidth).Into(out tab._TabName)
+                    )
                     .At(Place.Fill(new Insets(12, 4, 12, 0)))
             );
         tab._FadeIn.SetAlpha(0);

@@ -9,18 +9,26 @@ public partial class BuildingView
     private bool IsUnlocked => Building.Slots > 0;
     private int SlotCap => buildingConfig.MaxSlot(CommonDataCollection.GameChapter);
 
-    private UpgradeOffer MainLvOffer => OnceUnlocked(Building.MainLv, buildingConfig.max_lv, Buildings.GetBuildingMainLvUpgradeCost);
-    private UpgradeOffer SpeedOffer => OnceUnlocked(Building.SpeedLv, buildingConfig.max_speed_lv, Buildings.GetBuildingSpeedLvUpgradeCost);
+    private UpgradeOffer MainLvOffer =>
+        OnceUnlocked(Building.MainLv, buildingConfig.max_lv, Buildings.GetBuildingMainLvUpgradeCost);
+    private UpgradeOffer SpeedOffer =>
+        OnceUnlocked(Building.SpeedLv, buildingConfig.max_speed_lv, Buildings.GetBuildingSpeedLvUpgradeCost);
     private UpgradeOffer HireOffer => OnceUnlocked(Building.StaffNum, Building.Slots, Buildings.GetBuildingHireCost);
 
     private UpgradeOffer SlotOffer =>
         SlotCap == 0
             ? UpgradeOffer.Locked
-            : UpgradeOffer.For(Building.Slots, SlotCap, Buildings.GetBuildingSlotsLvUpgradeCost(BuildingId, Building.Slots));
+            : UpgradeOffer.For(
+                Building.Slots,
+                SlotCap,
+                Buildings.GetBuildingSlotsLvUpgradeCost(BuildingId, Building.Slots)
+            );
 
     protected virtual void UpdateContent()
     {
         var building = Building;
+        if (IsOpen)
+            UI.GetSceneObject(UIManager.BuildingRT).Get<BuildingCamera>().Frame(building);
         _Name.Text = buildingConfig.name;
         _Snapshot.Sprite = Sprites.Get(buildingConfig.snapshot);
         _Expertise?.Text = $"Expertise: {Buildings.GetExpertiseName(buildingConfig.expertise)}";

@@ -69,7 +69,9 @@ public partial class BuildingView
             .At(Place.TopBand(0, BuildingCamera.PictureHeight))
             .With(new ThreeDImage { Texture = BuildingCamera.Picture })
             .Holding(
-                Kit.Counter(Sprites.Coin, CashReceiverUnitType.BigNumber).At(Place.TopLeft(18, 30, 312, 72)).Into(out _CoinsNum),
+                Kit.Counter(Sprites.Coin, CashReceiverUnitType.BigNumber)
+                    .At(Place.TopLeft(18, 30, 312, 72))
+                    .Into(out _CoinsNum),
                 Kit.Button(
                         Palette.Paper,
                         Kit.Row(spacing: 8)

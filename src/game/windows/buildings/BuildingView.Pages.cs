@@ -47,7 +47,11 @@ public partial class BuildingView
                             Kit.Body("", align: Align.Start).At(TitlePlace).Into(out _WorkplaceNum),
                             Kit.Cells(BuildingPlan.MaxWorkplaces).At(GaugePlace).Into(out _PBSlots)
                         ),
-                    UpgradeCard(Kit.Tile(Palette.Gold, Sprites.Common("icon_stopwatch"), out _), "Upgrade", out _BtnSpeed)
+                    UpgradeCard(
+                            Kit.Tile(Palette.Gold, Sprites.Common("icon_stopwatch"), out _),
+                            "Upgrade",
+                            out _BtnSpeed
+                        )
                         .Holding(
                             Kit.Row(spacing: 12, Align.Start)
                                 .At(TitlePlace)
@@ -69,7 +73,7 @@ public partial class BuildingView
                 Kit.Body("", align: Align.Start).At(TitlePlace).Into(out _WorkersNum),
                 Kit.Bar(Palette.Blue).At(GaugePlace).Into(out _PBWorkers)
             );
-        _WorkersAndWorkplaceNum = _PBWorkers.Label;
+        _WorkersAndWorkplaceNum = _PBWorkers!.Label;
         return new(helmet, "Staff", Kit.List([hiring, .. _ManagerSlots]));
     }
 
@@ -90,13 +94,17 @@ public partial class BuildingView
     private Image MainLvCard() =>
         UpgradeCard(Kit.Tile(Palette.Grass, null, out _Snapshot), "Upgrade", out _BtnMainLv, height: 288)
             .Holding(
-                Kit.Body("", TextSize.Title, align: Align.Start).At(Place.TopBand(28, 72, TileSide, ButtonSide)).Into(out _MainLv),
+                Kit.Body("", TextSize.Title, align: Align.Start)
+                    .At(Place.TopBand(28, 72, TileSide, ButtonSide))
+                    .Into(out _MainLv),
                 Kit.Caption("", Align.Start).At(Place.TopBand(108, 36, TileSide, ButtonSide)).Into(out _Expertise),
                 FlaggedBar(Palette.Green)
                     .At(Place.TopBand(186, 60, 24, 212))
                     .Into(out _PBMainLv)
                     .Holding(
-                        Kit.Title("", TextSize.Small, align: Align.Start).At(Place.Left(24, 150, 36)).Into(out _ReachedLv),
+                        Kit.Title("", TextSize.Small, align: Align.Start)
+                            .At(Place.Left(24, 150, 36))
+                            .Into(out _ReachedLv),
                         Kit.Row(spacing: 0, Align.End)
                             .At(Place.Right(66, 150, 36))
                             .Holding(

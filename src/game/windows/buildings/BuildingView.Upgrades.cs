@@ -1,4 +1,5 @@
 using Quenbury.Engine.Particles;
+using Runtime;
 
 namespace Quenbury.Game.Windows;
 

@@ -10,7 +10,9 @@ internal static class OutputFigure
         PerMinute(BuildingDataManager.Instance.GetBuildingProfitPerMinWithStaff(it.BuildingId, it.MainLv, it.SpeedLv));
 
     public static string Capacity(BuildingData it) =>
-        PerMinute(BuildingDataManager.Instance.GetBuildingCapacityPerMinWithStaff(it.BuildingId, it.MainLv, it.SpeedLv));
+        PerMinute(
+            BuildingDataManager.Instance.GetBuildingCapacityPerMinWithStaff(it.BuildingId, it.MainLv, it.SpeedLv)
+        );
 
     private static string PerMinute(BigNumber amount) => $"{amount}/Min";
 }

@@ -24,7 +24,7 @@ public sealed class PropUpgradeButton : UiComponent
         set => UpdateState(field = value);
     }
 
-    /// <summary>See <see cref="Data.CurrencyIds"/>.</summary>
+    /// <summary>See <see cref="Quenbury.Data.CurrencyIds"/>.</summary>
     public int Currency
     {
         get;
@@ -52,10 +52,7 @@ public sealed class PropUpgradeButton : UiComponent
     public static PropUpgradeButton Layout(string info)
     {
         var button = new PropUpgradeButton();
-        Kit.ButtonFace(
-                Palette.Green,
-Kit.PriceTag(info, out button._Info, out button._CurrencyIcon, out button._Cost)
-            )
+        Kit.ButtonFace(Palette.Green, Kit.PriceTag(info, out button._Info, out button._CurrencyIcon, out button._Cost))
             .Into(out button._BG)
             .With(button, new LongPressButton { _HoldTime = HoldSeconds, _DetectionInt = RepeatSeconds })
             .Holding(Kit.MaxPlate().Hidden().Into(out button._MaxPlate));

@@ -49,7 +49,9 @@ public sealed partial class ManagerCardItem
                     .Node.Into(out card._Mask),
                 card.NamePlate(),
                 Kit.Tag("", out card._Level).At(Place.Bottom(PlateTop - 16, 0, 50)).Into(out card._LevelTag),
-                Skin("strength_disc").At(Place.TopLeft(-8, -8, 68, 68)).Holding(Kit.Icon(null, 48).Into(out card._Strength))
+                Skin("strength_disc")
+                    .At(Place.TopLeft(-8, -8, 68, 68))
+                    .Holding(Kit.Icon(null, 48).Into(out card._Strength))
             );
         card.ShowVacancy();
         return card;

@@ -45,7 +45,7 @@ public sealed class ManagerSelectView : GameView
         _Empty.Active = free.Count == 0;
         _Container.Active = free.Count > 0;
         itemListBinder.UpdateData(free);
-        _List.ScrollToTop();
+        _List.NormalizedPosition = 1;
     }
 
     protected override void OnCreate()

@@ -66,12 +66,13 @@ public sealed class AuxBuildingItem : UiComponent
             .Holding(
                 Kit.Tile(Palette.Grass, null, out item._Preview).At(Place.TopLeft(24, 24, 144, 144)),
                 Kit.Body("", align: Align.Start).At(Place.TopBand(26, 48, 192, 300)).Into(out item._Name),
-                Kit.Title("", TextSize.Small, align: Align.Start, fit: TextFit.Wrap).At(Place.TopBand(82, 84, 192, 294)).Into(out item._Desc),
+                Kit.Title("", TextSize.Small, align: Align.Start, fit: TextFit.Wrap)
+                    .At(Place.TopBand(82, 84, 192, 294))
+                    .Into(out item._Desc),
                 Kit.Button(
                         Palette.Green,
                         Kit.Title("", TextSize.Small, fit: TextFit.Wrap).Into(out item._InfoNormal),
-                        Kit.PriceTag("Build", out item._InfoCost, out _, out item._CostNum)
-                            .Into(out item._Price)
+                        Kit.PriceTag("Build", out item._InfoCost, out _, out item._CostNum).Into(out item._Price)
                     )
                     .At(Place.TopRight(24, 30, 264, 132))
                     .Into(out item._BtnAction)

@@ -30,7 +30,13 @@ public sealed partial class AuxBuildingView
         var view = new AuxBuildingView();
         return Kit.Popup(
             view,
-            Kit.Dialog(Kit.Ribbon("", out view._Name, 700), out view._BtnClose, view.Bonuses(), view.Offers(), view.Activation())
+            Kit.Dialog(
+                    Kit.Ribbon("", out view._Name, 700),
+                    out view._BtnClose,
+                    view.Bonuses(),
+                    view.Offers(),
+                    view.Activation()
+                )
                 .At(Kit.TallDialogPlace)
         );
     }
@@ -43,8 +49,12 @@ public sealed partial class AuxBuildingView
                 Kit.Skin("plate")
                     .At(Place.Fill(new Insets(168, 0, 0, 0)))
                     .Holding(
-                        Kit.Title("", TextSize.Body, align: Align.Start).At(Place.TopBand(28, 48, 36, 30)).Into(out _EffectDesc),
-                        Kit.Title("", TextSize.Body, align: Align.Start).At(Place.TopBand(80, 48, 36, 30)).Into(out _EffectDesc2)
+                        Kit.Title("", TextSize.Body, align: Align.Start)
+                            .At(Place.TopBand(28, 48, 36, 30))
+                            .Into(out _EffectDesc),
+                        Kit.Title("", TextSize.Body, align: Align.Start)
+                            .At(Place.TopBand(80, 48, 36, 30))
+                            .Into(out _EffectDesc2)
                     )
             );
 
@@ -99,7 +109,9 @@ public sealed partial class AuxBuildingView
             .Sized(140, 140)
             .Holding(
                 Kit.Icon(Sprites.Get("RewardAtlas", "box_wood"), 140)
-                    .With(_BoxPunch = new TweenAnimation(box => box.PunchScale(new Vector3(0.05f), seconds: 1).Looped()))
+                    .With(
+                        _BoxPunch = new TweenAnimation(box => box.PunchScale(new Vector3(0.05f), seconds: 1).Looped())
+                    )
             )
             .AsButton();
 }

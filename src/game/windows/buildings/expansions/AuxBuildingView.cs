@@ -2,6 +2,8 @@ using Data.AutoCSV;
 using Data.DBCollection;
 using Messages;
 using Modules.Utilities;
+using Quenbury.Data;
+using Runtime;
 
 namespace Quenbury.Game.Windows;
 
@@ -68,7 +70,7 @@ public sealed partial class AuxBuildingView : GameView, IBuildingWindow
             return;
         Buildings.ClaimAuxBuildingBox(buildingId);
         UpdateView();
-        World.Services.Get<Quenbury.Data.IEconomyWindows>().RevealRewards(Player.RandomGetAuxBuildingBox(), Player.GrantReward);
+        World.Services.Get<IEconomyWindows>().RevealRewards(Player.RandomGetAuxBuildingBox(), Player.GrantReward);
     }
 
     private void OnRemoveAdsBtnClick()

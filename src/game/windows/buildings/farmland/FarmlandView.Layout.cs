@@ -44,11 +44,20 @@ public sealed partial class FarmlandView
                             .At(Place.TopBand(6, 558))
                             .Holding(Kit.Grid(4, 208, 246).At(Place.TopBand(24, 0)).Holding(_CropSelectItems)),
                         Kit.Caption("Each chapter brings a new crop.").At(Place.TopBand(582, 36)),
-                        Kit.Button(Palette.Green, "Plant").At(Place.Bottom(6, 384, 120)).Into(out _BtnSelectPanelConfirm)
+                        Kit.Button(Palette.Green, "Plant")
+                            .At(Place.Bottom(6, 384, 120))
+                            .Into(out _BtnSelectPanelConfirm)
                     )
                     .At(Place.Center(1032, 924))
                     .Node.Into(out _SelectPanelContainer)
             )
-            .Object.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false, Interactable = false });
+            .Object.Add(
+                new CanvasGroup
+                {
+                    Alpha = 0,
+                    BlocksRaycasts = false,
+                    Interactable = false,
+                }
+            );
     }
 }

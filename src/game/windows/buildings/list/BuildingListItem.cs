@@ -61,7 +61,9 @@ public sealed class BuildingListItem : UiComponent
             .With(item)
             .Holding(
                 Kit.Tile(Palette.Grass, null, out item._Preview).At(Place.TopLeft(24, 24, 180, 180)),
-                Kit.Body("", TextSize.Large, align: Align.Start).At(Place.TopBand(26, 60, TextSide, ButtonSide - 24)).Into(out item._Name),
+                Kit.Body("", TextSize.Large, align: Align.Start)
+                    .At(Place.TopBand(26, 60, TextSide, ButtonSide - 24))
+                    .Into(out item._Name),
                 Figure(top: 94, Sprites.Coin, Palette.Green, out item._Earnings),
                 Figure(top: 150, Sprites.Common("icon_carton"), Palette.Blue, out item._Capacity),
                 Kit.Button(
@@ -86,7 +88,11 @@ public sealed class BuildingListItem : UiComponent
     {
         _BtnEnter.Object.Get<Image>().Sprite = Sprites.Button(isUnlocked ? Palette.Green : Palette.Steel);
         _StateIcon.Object.Active = isUnlocked;
-        (_StateText.Color, _StateText.Outline) = isUnlocked ? (UnlockedText, Palette.White) : (LockedText, Palette.Steel.Deep);
-        _Preview.Material = _Preview.Object.Parent!.Get<Image>().Material = isUnlocked ? UiMaterial.Default : UiMaterial.Greyscale;
+        (_StateText.Color, _StateText.Outline) = isUnlocked
+            ? (UnlockedText, Palette.White)
+            : (LockedText, Palette.Steel.Deep);
+        _Preview.Material = _Preview.Object.Parent!.Get<Image>().Material = isUnlocked
+            ? UiMaterial.Default
+            : UiMaterial.Greyscale;
     }
 }

@@ -34,7 +34,8 @@ public sealed class BuildingListView : GameView
         var building = Buildings.GetBuildingData(config.building_id);
         (row.Name, row.Preview) = (config.name, Sprites.Get(config.snapshot));
         (row.Earnings, row.Capacity) = (OutputFigure.Earnings(building), OutputFigure.Capacity(building));
-        (row.State, row.StateText) = building.Slots > 0 ? (BuildingListItem.Unlocked, "Enter") : (BuildingListItem.Locked, "Locked");
+        (row.State, row.StateText) =
+            building.Slots > 0 ? (BuildingListItem.Unlocked, "Enter") : (BuildingListItem.Locked, "Locked");
         UI.RebindBtnEvent(row.Button, OnBuildingListItemClick(config.building_id));
     }
 

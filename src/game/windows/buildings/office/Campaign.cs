@@ -7,7 +7,13 @@ internal sealed record Campaign(string Name, string Action, int Gems = 0)
     public static readonly Campaign Radio = new("Radio", "Long Ads(15s)");
 
     /// <summary>By the index that the marketing record keeps.</summary>
-    public static readonly IReadOnlyList<Campaign> All = [Press, Radio, new("TV", "x50", 50), new("Internet", "x100", 100)];
+    public static readonly IReadOnlyList<Campaign> All =
+    [
+        Press,
+        Radio,
+        new("TV", "x50", 50),
+        new("Internet", "x100", 100),
+    ];
 
     public Sprite? Picture => Sprites.Menu($"campaign_{Name.ToLowerInvariant()}");
     public Sprite? PriceIcon => Gems > 0 ? Sprites.Gem : Sprites.Common("icon_ads");

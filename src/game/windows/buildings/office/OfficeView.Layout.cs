@@ -30,7 +30,9 @@ public sealed partial class OfficeView
                     .At(Place.TopBand(372, 348, 18, 18))
                     .Holding(
                         Kit.Tile(Palette.Sea, null, out _MarketingPicture).At(Place.TopLeft(24, 30, 132, 132)),
-                        Kit.Body("", TextSize.Title, align: Align.Start).At(Place.TopBand(34, 72, 180, 432)).Into(out _MarketingName),
+                        Kit.Body("", TextSize.Title, align: Align.Start)
+                            .At(Place.TopBand(34, 72, 180, 432))
+                            .Into(out _MarketingName),
                         Kit.Caption("", Align.Start).At(Place.TopBand(114, 36, 180, 432)).Into(out _MarketingInfo),
                         Kit.Button(
                                 Palette.Gold,
@@ -42,7 +44,9 @@ public sealed partial class OfficeView
                             .At(Place.TopRight(24, 30, 402, 132))
                             .Into(out _BtnMarketingAction),
                         Kit.Bar(Palette.Green).At(Place.TopBand(198, 60, 24, 24)).Into(out _PBMarketing),
-                        Kit.Body("", TextSize.Small, Palette.Green.Dark).At(Place.TopBand(274, 36, 24, 24)).Into(out _MarketingActiveTxt)
+                        Kit.Body("", TextSize.Small, Palette.Green.Dark)
+                            .At(Place.TopBand(274, 36, 24, 24))
+                            .Into(out _MarketingActiveTxt)
                     )
             );
         _MarketingTime = _PBMarketing.Label!;

@@ -1,6 +1,7 @@
 using Data.Manager;
 using Modules.Utilities;
 using Quenbury.Data;
+using Runtime;
 
 namespace Quenbury.Game.Windows;
 
