@@ -79,7 +79,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
         float grey = quad.Material == UiMaterial.Greyscale ? 1 : 0;
         var (at, from) = (quad.Corners, quad.Source);
         var (a, b, c, d) = (Corner(at.A, from.A), Corner(at.B, from.B), Corner(at.C, from.C), Corner(at.D, from.D));
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
 
         FlatVertex Corner(Vector2 point, Vector2 source) =>
             new(point / Screen.Size * 2 - Vector2.One, place.At(source), color, grey);

@@ -21,6 +21,9 @@ public sealed partial class ModelKit(SeededRandom random)
 
     /// <summary>For models that turn over or fly: keeps the undersides, and takes no shade from the ground.</summary>
     public bool IsFreeFloating { get; set; }
+
+    /// <summary>For models that are never turned: the way to the eye. Shapes that cast no shadow lose their far sides.</summary>
+    public Vector3 SeenFrom { get; set; }
     public int VertexCount => positions.Count;
 
     public static Model Model(string name, Action<ModelKit> recipe, Material? material = null) =>
@@ -45,6 +48,9 @@ public sealed partial class ModelKit(SeededRandom random)
     /// <summary>The shapes that follow are too slight to cast shadows, or to give or take baked shade.</summary>
     public Scope Airy() => Enter(setting with { IsAiry = true, IsShaded = false });
 
+    /// <summary>The shapes that follow lie close on another: they take baked shade, but give none and cast no shadows.</summary>
+    public Scope Relief() => Enter(setting with { IsAiry = true });
+
     /// <summary>The shapes that follow keep their colours clean, as faces must.</summary>
     public Scope Unshaded() => Enter(setting with { IsShaded = false });
 
@@ -62,13 +68,16 @@ public sealed partial class ModelKit(SeededRandom random)
     public void Triangle(int a, int b, int c)
     {
         const float Underside = -0.8f;
+        const float FarSide = -0.25f;
         Vector3 facing = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
         if (facing.LengthSquared() < 1e-12f)
             return;
         if (Vector3.Dot(facing, corners[a].Normal + corners[b].Normal + corners[c].Normal) < 0)
             (b, c, facing) = (c, b, -facing);
+        if (setting.IsAiry && Vector3.Dot(facing.Unit(), SeenFrom) < FarSide)
+            return;
         if (IsFreeFloating || facing.Unit().Y > Underside)
-            (setting.IsAiry ? airyIndices : solidIndices).AddRange([a, b, c]);
+            (setting.IsAiry ? airyIndices : solidIndices).AddRange(a, b, c);
     }
 
     /// <summary>A sheet through a grid of vertices, each made by <paramref name="vertexAt"/>.</summary>

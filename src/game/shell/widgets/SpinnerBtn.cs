@@ -56,10 +56,11 @@ public sealed class SpinnerBtn : UiComponent, IUpdatable
         return GetOption();
     }
 
+    /// <summary>A needle that has swung a step past an end is still over the option at that end.</summary>
     public int GetOption()
     {
         int count = _Options.Count;
-        return Math.Clamp((int)((Rotation + Reach) / (2 * Reach / count) % count), 0, count - 1);
+        return Math.Clamp((int)((Rotation + Reach) / (2 * Reach / count)), 0, count - 1);
     }
 
     public void AddOnOptionSwitchListener(Action<int> listener) => onOptionSwitchListener = listener;

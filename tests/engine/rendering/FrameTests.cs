@@ -1,0 +1,128 @@
+using Quenbury.Engine.Modelling;
+using Quenbury.Engine.Rendering;
+using Quenbury.Engine.Ui;
+
+namespace Quenbury.Engine.Tests;
+
+public sealed class FrameTests : IDisposable
+{
+    private static readonly Model Cube = ModelKit.Model("Cube", kit => kit.Box(Vector3.Zero, Vector3.One, Color.White));
+    private static readonly int CubeIndices = Cube.Mesh.Indices.Length;
+
+    private readonly Simulation sim = new();
+    private readonly Camera camera;
+    private readonly Frame frame;
+
+    public FrameTests()
+    {
+        frame = new Frame(sim.World);
+        sim.Spawn(new Sun(Sunlight.Default with { ShadowArea = Bounds.Around(Vector3.Zero, new Vector3(100)) }));
+        camera = sim.Spawn(new Camera { FieldOfView = 30 }).At(new Vector3(5, 20, -15));
+        camera.Object.LookAt(new Vector3(5, 0, 5));
+    }
+
+    private ScenePass Pass
+    {
+        get
+        {
+            frame.Refill();
+            return frame.Scenes[0];
+        }
+    }
+
+    public void Dispose() => sim.Dispose();
+
+    [Fact]
+    public void Scenery_is_one_draw_and_so_are_repeats_and_neither_includes_what_is_hidden_or_out_of_view()
+    {
+        var scenery = new[] { 4f, 5, 22, 6 }.Select(x => MeshRenderer.Standing(Cube).At(new Vector3(x, 0, 5))).ToList();
+        var movers = new[] { 4f, 5, -40 }.Select(x => MeshRenderer.Loose(Cube).At(new Vector3(x, 0, 3))).ToList();
+        sim.World.Root.Holding(scenery)
+            .Holding(movers)
+            .Holding(new SceneObject { Layer = 3 }.Holding(MeshRenderer.Loose(Cube)));
+
+        Assert.Equal([3, 2], CubesPerDraw());
+        var merged = Pass.Draws.Calls[0].Mesh;
+        scenery[0].Object.Active = false;
+        movers[2].Object.Position = new Vector3(6, 0, 3);
+        Assert.Equal([2, 3], CubesPerDraw());
+        scenery[0].Object.Active = true;
+        Assert.Same(merged, Pass.Draws.Calls[0].Mesh);
+
+        scenery[2].Object.Position = new Vector3(5, 0, 8);
+        Assert.Equal([4, 3], CubesPerDraw());
+        Assert.True(merged.IsRetired);
+    }
+
+    [Fact]
+    public void Shadows_are_drawn_again_only_where_and_when_a_caster_changed()
+    {
+        var (near, mover) = (MeshRenderer.Standing(Cube), MeshRenderer.Loose(Cube));
+        sim.World.Root.Holding(near, mover, MeshRenderer.Standing(Cube).At(new Vector3(30, 0, 30)));
+        Assert.Equal(2, Pass.ShadowCasters.Instances.Count);
+
+        mover.Object.Position = Vector3.One;
+        Assert.Null(Pass.ChangedShadows);
+
+        near.Object.Active = false;
+        var pass = Pass;
+        Assert.InRange(pass.ChangedShadows!.Value.Width, 0.005f, 0.05f);
+        Assert.Empty(pass.ShadowCasters.Instances);
+    }
+
+    [Fact]
+    public void Rays_and_pinned_nodes_agree_with_the_projection_that_is_drawn()
+    {
+        var point = new Vector3(7, 1, 9);
+        Vector4 clip = Vector4.Transform(point, camera.ViewProjection);
+        Vector2 onScreen = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
+        Assert.True(Vector3.Distance(point, camera.RayThrough(onScreen).AtHeight(1)) < 0.01f);
+
+        var right = new UiNode().At(Place.Center(40, 40).Moved(right: 100)).Blocking();
+        var pin = new UiNode { LocalRotation = camera.Object.Rotation }
+            .At(point)
+            .Holding(right);
+        sim.World.Root.Holding(Canvas.InWorld("World", 0, camera, 0.01f).Holding(pin));
+        Assert.True(Vector2.Distance(onScreen, pin.ScreenRect.Center) < 0.5f);
+        Assert.True(right.ScreenRect.Min.X > onScreen.X);
+        Assert.Same(right, sim.World.Ui.HitTest(right.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        sim.World.Root.Holding(
+            MeshRenderer.Standing(Cube).At(new Vector3(5, 0, 5)),
+            MeshRenderer.Loose(Cube).At(new Vector3(5, 0, 5)).With(Tweening.TweenAnimation.Spin(Vector3.UnitY)),
+            Canvas
+                .OnScreen("Canvas", 1)
+                .Holding(new UiNode().Sized(300, 100).With(new Image(), new Label { Text = "Still" }))
+        );
+        Run(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(20);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                sim.Step();
+                frame.Refill();
+            }
+        }
+    }
+
+    private int[] CubesPerDraw()
+    {
+        var draws = Pass.Draws;
+        return
+        [
+            .. draws.Calls.Select(call =>
+                draws.Ranges[call.Ranges].Sum(range => range.Count)
+                * draws.Instances[call.Instances].Count
+                / CubeIndices
+            ),
+        ];
+    }
+}

@@ -1,0 +1,97 @@
+using Quenbury.Engine.Tweening;
+
+namespace Quenbury.Engine.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly Simulation sim = new();
+    private readonly SceneObject it;
+    private readonly List<string> calls = [];
+
+    public TweenTests() => sim.World.Root.Holding(it = new SceneObject());
+
+    public void Dispose() => sim.Dispose();
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.25f)]
+    public void A_sequence_plays_in_order_from_where_each_step_finds_its_target(float frameSeconds)
+    {
+        sim.FrameSeconds = frameSeconds;
+        new Sequence()
+            .Call(Note)
+            .Then(it.TweenLocalX(4, 0.1f))
+            .Alongside(it.TweenLocalY(2, 0.05f))
+            .Call(Note)
+            .Wait(0.4f)
+            .Then(it.TweenLocalX(8, 1).Eased(Ease.Linear))
+            .OnComplete(Note);
+
+        sim.Run(1);
+        Assert.Equal(6, it.LocalPosition.X, 0.01);
+        sim.Run(0.5);
+        Assert.Equal(["0 0", "4 2", "8 2"], calls);
+        Assert.Equal(0, sim.World.Tweens.Count);
+
+        void Note() => calls.Add($"{it.LocalPosition.X} {it.LocalPosition.Y}");
+    }
+
+    [Fact]
+    public void Endless_sequences_keep_their_rhythm_and_are_paused_and_killed_by_identifier()
+    {
+        sim.FrameSeconds = 0.23f;
+        foreach (string name in new[] { "a", "b" })
+            new Sequence().Call(() => calls.Add(name)).Wait(0.1f).Looped().WithId(500001);
+        sim.Step(5);
+        Assert.Equal(24, calls.Count);
+
+        sim.World.Tweens.Pause(500001);
+        sim.Run(1);
+        Assert.Equal((24, 2), (calls.Count, sim.World.Tweens.Count));
+        sim.World.Tweens.Kill(500001);
+        sim.World.Tweens.Play(500001);
+        sim.Run(1);
+        Assert.Equal((24, 0), (calls.Count, sim.World.Tweens.Count));
+    }
+
+    [Fact]
+    public void A_call_that_kills_its_sequence_stops_what_follows_and_a_dead_target_stops_its_tweens()
+    {
+        var sequence = new Sequence();
+        sequence.Call(sequence.Kill).Call(() => calls.Add("after")).OnComplete(() => calls.Add("complete"));
+        it.TweenLocalX(1, 1).OnComplete(() => calls.Add("arrived"));
+        it.Destroy();
+        sim.Run(2);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_path_is_travelled_at_an_even_speed_facing_ahead()
+    {
+        it.TweenPath([new(3, 0, 0), new(3, 0, 0), new(3, 0, -1)], 4, lookAhead: 0.01f).Eased(Ease.Linear);
+        sim.Run(2);
+        Assert.Equal((2, 1), (Math.Round(it.Position.X, 2), Math.Round(it.Forward.X, 2)));
+        sim.Run(2);
+        Assert.Equal(new Vector3(3, 0, -1), it.Position);
+        Assert.Equal(-1, it.Forward.Z, 0.01);
+    }
+
+    [Fact]
+    public void Yoyos_and_overlapping_punches_end_where_they_began_and_a_finished_tween_can_restart()
+    {
+        var yoyo = it.TweenLocalY(5, 0.5f).Yoyo(2);
+        for (int i = 0; i < 5; i++)
+        {
+            it.PunchScale(new Vector3(0.3f), 0.4f);
+            sim.Run(0.1);
+        }
+        Assert.Equal(5, it.LocalPosition.Y, 0.01);
+        Assert.True(it.LocalScale.X > 1.1f);
+        sim.Run(1);
+        Assert.Equal((0, Vector3.One), (it.LocalPosition.Y, it.LocalScale));
+
+        yoyo.Restart();
+        sim.Run(0.5);
+        Assert.Equal(5, it.LocalPosition.Y, 0.01);
+    }
+}
