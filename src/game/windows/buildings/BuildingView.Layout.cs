@@ -97,7 +97,7 @@ public partial class BuildingView
     private UiNode Tabbed(Page[] pages)
     {
         BuildingTabMenuItem[] tabs = [.. pages.Select(page => BuildingTabMenuItem.Layout(page.Icon, page.Name))];
-        tabs[StaffTab].Holding(Kit.NoticeDot().Object.Into(out _StaffNotice));
+        tabs[StaffTab].Holding(Kit.NoticeDot().At(Place.TopRight(0, -26, 60, 60)).Object.Into(out _StaffNotice));
         var tabbed = Kit.Group("Pages")
             .At(Place.Fill(new Insets(0, 150, 0, 0)))
             .Holding(

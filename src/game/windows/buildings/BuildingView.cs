@@ -15,6 +15,9 @@ public partial class BuildingView : GameView, IBuildingWindow, ITabbedWindow
     private const float FingerDelay = 1;
     private const float FingerSeconds = 3;
 
+    // Clear of the price.
+    private static readonly Vector3 FingerOffset = new(96, -18, 0);
+
     private BuildingCSVAutoModel buildingConfig = null!;
 
     public int BuildingId => buildingConfig.building_id;
@@ -106,7 +109,7 @@ public partial class BuildingView : GameView, IBuildingWindow, ITabbedWindow
     private void PointAt(PropUpgradeButton? button)
     {
         if (button is not null)
-            _Finger.Position = button.Object.Position;
+            _Finger.Position = button.Object.Position + FingerOffset;
         _Finger.Active = true;
         StartRoutine(LateExec(FingerSeconds, () => _Finger.Active = false));
     }

@@ -14,5 +14,6 @@ internal static class OutputFigure
             BuildingDataManager.Instance.GetBuildingCapacityPerMinWithStaff(it.BuildingId, it.MainLv, it.SpeedLv)
         );
 
-    private static string PerMinute(BigNumber amount) => $"{amount}/Min";
+    // A product that comes to nothing would keep its decimals.
+    private static string PerMinute(BigNumber amount) => $"{(amount == BigNumber.Zero ? BigNumber.Zero : amount)}/Min";
 }

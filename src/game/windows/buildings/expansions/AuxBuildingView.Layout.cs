@@ -66,7 +66,7 @@ public sealed partial class AuxBuildingView
 
         static Image ArrowInto(AuxBuildingItem item)
         {
-            item.Holding(Kit.Icon(null, 0).At(Place.TopLeft(62, -48, 68, 68)).Turned(z: -90).Into(out var arrow));
+            item.Holding(Kit.Icon(null, 0).At(Place.TopLeft(62, -48, 68, 68)).Into(out var arrow));
             return arrow;
         }
     }

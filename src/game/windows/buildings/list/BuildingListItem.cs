@@ -6,7 +6,7 @@ public sealed class BuildingListItem : UiComponent
     public const int Locked = 0;
     public const int Unlocked = 1;
 
-    private const float TextSide = 228;
+    private const float TextSide = 210;
     private const float ButtonSide = 276;
 
     private static readonly Color UnlockedText = "#008873".ToColor();
@@ -57,15 +57,15 @@ public sealed class BuildingListItem : UiComponent
     {
         var item = new BuildingListItem();
         return Kit.Card()
-            .Sized(0, 236)
+            .Sized(0, 216)
             .With(item)
             .Holding(
-                Kit.Tile(Palette.Grass, null, out item._Preview).At(Place.TopLeft(24, 24, 180, 180)),
+                Kit.Tile(Palette.Grass, null, out item._Preview).At(Place.TopLeft(24, 22, 164, 164)),
                 Kit.Body("", TextSize.Large, align: Align.Start)
-                    .At(Place.TopBand(26, 60, TextSide, ButtonSide - 24))
+                    .At(Place.TopBand(20, 60, TextSide, ButtonSide))
                     .Into(out item._Name),
-                Figure(top: 94, Sprites.Coin, Palette.Green, out item._Earnings),
-                Figure(top: 150, Sprites.Common("icon_carton"), Palette.Blue, out item._Capacity),
+                Figure(top: 82, Sprites.Coin, Palette.Green, out item._Earnings),
+                Figure(top: 136, Sprites.Common("icon_carton"), Palette.Blue, out item._Capacity),
                 Kit.Button(
                         Palette.Green,
                         Kit.IconText(
@@ -73,7 +73,7 @@ public sealed class BuildingListItem : UiComponent
                             Kit.Title("", TextSize.Body, fit: TextFit.OwnWidth).Into(out item._StateText)
                         )
                     )
-                    .At(Place.TopRight(24, 90, 240, 114))
+                    .At(Place.TopRight(24, 44, 240, 120))
                     .Into(out item._BtnEnter)
             )
             .Object;
@@ -90,7 +90,7 @@ public sealed class BuildingListItem : UiComponent
         _StateIcon.Object.Active = isUnlocked;
         (_StateText.Color, _StateText.Outline) = isUnlocked
             ? (UnlockedText, Palette.White)
-            : (LockedText, Palette.Steel.Deep);
+            : (LockedText, ButtonInk.DullOutline);
         _Preview.Material = _Preview.Object.Parent!.Get<Image>().Material = isUnlocked
             ? UiMaterial.Default
             : UiMaterial.Greyscale;
