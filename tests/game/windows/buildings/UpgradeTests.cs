@@ -18,7 +18,10 @@ public sealed class UpgradeTests : WindowTest
     {
         GiveCoins("10K");
         var view = Open(Barn);
-        Assert.Equal(["LOCKED", "LOCKED", "LOCKED"], new[] { view._BtnMainLv, view._BtnSpeed, view._BtnHire! }.Select(it => it.Cost));
+        Assert.Equal(
+            ["LOCKED", "LOCKED", "LOCKED"],
+            new[] { view._BtnMainLv, view._BtnSpeed, view._BtnHire! }.Select(it => it.Cost)
+        );
         Assert.Equal(["Unlock", "150"], TextsOf(view._BtnSlots));
         Tap(view._BtnMainLv);
         Tap(view._BtnSpeed);
@@ -28,8 +31,11 @@ public sealed class UpgradeTests : WindowTest
         Tap(view._TabMenu.Object.Children[BuildingView.StaffTab]);
         Tap(view._BtnHire!, times: 3);
 
-        Assert.Equal((1, 1, 2, 2), (Record(Barn).MainLv, Record(Barn).SpeedLv, Record(Barn).Slots, Record(Barn).StaffNum));
-        Assert.Equal(BigNumber.Parse($"{10_000 - 150 - 1500 - 50 - 400}"), CommonDataCollection.Coins);
+        Assert.Equal(
+            (1, 1, 2, 2),
+            (Record(Barn).MainLv, Record(Barn).SpeedLv, Record(Barn).Slots, Record(Barn).StaffNum)
+        );
+        AssertCoins($"{10_000 - 150 - 1500 - 50 - 400}");
         Assert.Equal(("MAX", false), (view._BtnHire!.Cost, view._StaffNotice.Active));
     }
 
@@ -47,7 +53,7 @@ public sealed class UpgradeTests : WindowTest
         Tap(view._BtnSlots, times: 2);
 
         Assert.Equal((0, 1, "MAX"), (Record(Research).Slots, Record(Barn).Slots, view._BtnSlots.Cost));
-        Assert.Equal(BigNumber.Parse("1T"), CommonDataCollection.Coins);
+        AssertCoins("1T");
     }
 
     [Fact]
