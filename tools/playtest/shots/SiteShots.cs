@@ -35,7 +35,7 @@ internal sealed class SiteShots : IShotSet
             yield return new($"{NameOf(site)}-{stage + 1}", sim => Show(sim, centre, _ => stage));
     }
 
-    private static void Show(Simulation sim, Vector2 centre, Func<int, int> stageOf, float wheel = 0)
+    public static void Show(Simulation sim, Vector2 centre, Func<int, int> stageOf, float wheel = 0)
     {
         IslandShots.Show(sim, centre, wheel);
         var island = UIManager.Instance.GetCanvas(UILayer.DEFAULT);
