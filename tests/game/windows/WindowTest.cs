@@ -66,6 +66,7 @@ public abstract class WindowTest : ServicesTest
 
     private sealed class PlannedSites : IBuildingSites
     {
-        public Vector3 GetBuildingFBXCenter(int buildingId) => Sites.PlanOf(buildingId).ToWorld(Sites.PlanOf(buildingId).Centre);
+        public Vector3 GetBuildingFBXCenter(int buildingId) =>
+            Sites.PlanOf(buildingId).ToWorld(Sites.PlanOf(buildingId).Centre);
     }
 }

@@ -56,7 +56,12 @@ public sealed class ExpansionTests : WindowTest
         Tap(view._BoxSprite);
 
         Assert.Equal(0, Expansions.Combo);
-        Assert.NotEqual(0, CommonDataCollection.Gems + ManagerDataCollection.Instance.GetAll().Count() + BadgeDataCollection.Instance.GetAll().Count());
+        Assert.NotEqual(
+            0,
+            CommonDataCollection.Gems
+                + ManagerDataCollection.Instance.GetAll().Count()
+                + BadgeDataCollection.Instance.GetAll().Count()
+        );
     }
 
     private AuxBuildingView OpenExpansions()

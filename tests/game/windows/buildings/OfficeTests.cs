@@ -28,13 +28,19 @@ public sealed class OfficeTests : WindowTest
         Tap(view._BtnMarketingAction, times: 7);
         Assert.Equal("Sorry, you have reached the maximum number of media campaigns.", ToastText);
         Assert.Equal(100, CommonDataCollection.Gems);
-        Assert.Superset(new HashSet<string> { "Order Speed: +60%", "Marketing at TV...", "0h 59m" }, TextsOf(view).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Order Speed: +60%", "Marketing at TV...", "0h 59m" },
+            TextsOf(view).ToHashSet()
+        );
     }
 
     [Theory]
     [InlineData(0, "design AdUnit_Inter:Inter_Marketing")]
     [InlineData(1, "design AdUnit_Video:Video_Marketing")]
-    public void A_campaign_for_an_advertisement_starts_with_it_and_keeps_the_others_out(int campaign, string advertisement)
+    public void A_campaign_for_an_advertisement_starts_with_it_and_keeps_the_others_out(
+        int campaign,
+        string advertisement
+    )
     {
         Tap(view._CampaignBtnGroup[campaign]);
         Tap(view._BtnMarketingAction);

@@ -18,7 +18,10 @@ public sealed class UpgradeTests : WindowTest
     {
         GiveCoins("10K");
         var view = Open(Barn);
-        Assert.Equal(["LOCKED", "LOCKED", "LOCKED"], new[] { view._BtnMainLv, view._BtnSpeed, view._BtnHire! }.Select(it => it.Cost));
+        Assert.Equal(
+            ["LOCKED", "LOCKED", "LOCKED"],
+            new[] { view._BtnMainLv, view._BtnSpeed, view._BtnHire! }.Select(it => it.Cost)
+        );
         Assert.Equal(["Unlock", "150"], TextsOf(view._BtnSlots));
         Tap(view._BtnMainLv);
         Tap(view._BtnSpeed);
@@ -28,7 +31,10 @@ public sealed class UpgradeTests : WindowTest
         Tap(view._TabMenu.Object.Children[BuildingView.StaffTab]);
         Tap(view._BtnHire!, times: 3);
 
-        Assert.Equal((1, 1, 2, 2), (Record(Barn).MainLv, Record(Barn).SpeedLv, Record(Barn).Slots, Record(Barn).StaffNum));
+        Assert.Equal(
+            (1, 1, 2, 2),
+            (Record(Barn).MainLv, Record(Barn).SpeedLv, Record(Barn).Slots, Record(Barn).StaffNum)
+        );
         Assert.Equal(BigNumber.Parse($"{10_000 - 150 - 1500 - 50 - 400}"), CommonDataCollection.Coins);
         Assert.Equal(("MAX", false), (view._BtnHire!.Cost, view._StaffNotice.Active));
     }

@@ -15,7 +15,8 @@ public sealed class ManagerTests : WindowTest
     private const int Rafa = 1015;
     private const int Finn = 1017;
 
-    private static ManagerSelectItem[] Rows => [.. Opened<ManagerSelectView>().Object.FindAll<ManagerSelectItem>().Where(row => row.IsRunning)];
+    private static ManagerSelectItem[] Rows =>
+        [.. Opened<ManagerSelectView>().Object.FindAll<ManagerSelectItem>().Where(row => row.IsRunning)];
 
     [Fact]
     public void Free_managers_fill_the_two_slots_and_removing_the_first_moves_the_second_up()
@@ -59,7 +60,12 @@ public sealed class ManagerTests : WindowTest
     [InlineData(5, "star_gold", "star_red", new float[] { 0, 0, 0, 0, 0 })]
     [InlineData(7.5f, "star_gold", "star_red", new[] { 1, 1, 0.5f, 0, 0 })]
     [InlineData(99, "star_red", "star_purple", new float[] { 1, 1, 1, 1, 1 })]
-    public void A_card_draws_each_tier_of_stars_over_the_one_before(float progress, string under, string over, float[] fills)
+    public void A_card_draws_each_tier_of_stars_over_the_one_before(
+        float progress,
+        string under,
+        string over,
+        float[] fills
+    )
     {
         var card = ManagerCardItem.Layout();
         card.Progress = progress;

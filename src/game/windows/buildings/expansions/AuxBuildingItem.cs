@@ -66,9 +66,7 @@ public sealed class AuxBuildingItem : UiComponent
             .Holding(
                 Kit.Tile(Palette.Grass, null, out item._Preview).At(Place.TopLeft(24, 24, 144, 144)),
                 Kit.Body("", align: Align.Start).At(Place.TopBand(26, 48, 192, 300)).Into(out item._Name),
-                Kit.Caption("", Align.Start, TextFit.Wrap)
-                    .At(Place.TopBand(82, 84, 192, 294))
-                    .Into(out item._Desc),
+                Kit.Caption("", Align.Start, TextFit.Wrap).At(Place.TopBand(82, 84, 192, 294)).Into(out item._Desc),
                 Kit.Button(
                         Palette.Green,
                         Kit.Title("", TextSize.Small, fit: TextFit.Wrap).Into(out item._InfoNormal),
