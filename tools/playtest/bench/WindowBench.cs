@@ -20,6 +20,8 @@ internal static class WindowBench
         (WindowID.AuxBuildingView, ui => ui.ShowSideBuilding(BuildingIds.Barn)),
         (WindowID.ManagerSelectView, _ => ManagerSelectView.OpenFor(BuildingIds.Barn)),
         (WindowID.BuildingListView, ui => ui.OpenWindow(WindowID.BuildingListView, UILayer.OVERLAY_UPPER)),
+        (WindowID.TaskInfoView, ui => ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(10001, 0)),
+        (WindowID.BuffInfoView, ui => ui.Show<BuffInfoView>(WindowID.BuffInfoView, UILayer.OVERLAY).UpdateView(0)),
     ];
 
     public static void Run(Report report, GameWindow window)
