@@ -8,7 +8,7 @@ namespace Quenbury.Staging;
 /// <summary>Believable farms, bought by the economy's own rules into the current world's records.</summary>
 public static class Farms
 {
-    private const int TutorialOver = 28;
+    public const int TutorialOver = 28;
 
     private static BuildingDataManager Buildings => BuildingDataManager.Instance;
     private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
@@ -19,6 +19,7 @@ public static class Farms
     {
         CommonDataCollection.SetUpNewPlayer();
         (CommonDataCollection.GameChapter, CommonDataCollection.GuideStep) = (chapter, TutorialOver);
+        TaskDataManager.Instance.ResetTaskLine();
     }
 
     /// <summary>One bare field, a few coins and no manager.</summary>

@@ -9,7 +9,7 @@ internal static class HomeButtons
 
     /// <summary>A column down one side, in which the buttons close up.</summary>
     public static UiNode Rail(Func<float, float, float, float, Place> corner) =>
-        Kit.Column(spacing: 18, fitsContent: true).Named("Rail").At(corner(18, 168, SideWidth, 0));
+        Kit.Column(spacing: 18, fitsContent: true).Named("Rail").At(corner(18, 180, SideWidth, 0));
 
     /// <summary>It comes in purple and blue.</summary>
     public static Button Side(Tone tone, string icon, string text) =>
@@ -46,9 +46,9 @@ internal static class HomeButtons
             )
             .AsButton();
 
-    public static Image Throbbing(this Image icon) =>
+    public static Image Throbbing(this Image icon, float swell = 0.1f) =>
         icon.With(
-            new TweenAnimation(it => it.PunchScale(new Vector3(0.1f), seconds: 1.2f, swings: 1).Looped())
+            new TweenAnimation(it => it.PunchScale(new Vector3(swell), seconds: 1.2f, swings: 1).Looped())
             {
                 IsPlaying = true,
             }

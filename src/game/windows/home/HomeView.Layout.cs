@@ -92,8 +92,8 @@ public sealed partial class HomeView
         return Kit.Group("Counters")
             .Holding(
                 Kit.Skin(Sprites.Home("top_shade")).At(Place.TopBand(0, 204)),
-                _CashNum.At(Place.TopLeft(18, 30, 360, 72)).AsButton(),
-                _GemsNum.At(Place.TopLeft(396, 30, 324, 72)).AsButton(),
+                _CashNum.At(Place.TopLeft(18, 30, 348, 72)).AsButton(),
+                _GemsNum.At(Place.TopLeft(390, 30, 318, 72)).AsButton(),
                 _KeysNum.At(Place.TopLeft(732, 30, 216, 72)).Blocking(),
                 Kit.Button(Palette.Blue, Kit.Icon(Sprites.Common("icon_settings"), 66))
                     .At(Place.TopRight(18, 20, 96, 96))
@@ -106,7 +106,7 @@ public sealed partial class HomeView
         _ChapterProgress = Kit.Bar(Palette.Gold).At(Place.Fill());
         _ChapterProgressNum = _ChapterProgress._Label!.At(Place.Fill(new Insets(54, 0, 54, 2)));
         _ChapterProgressNum.FontSize = TextSize.Body;
-        _ChapterTwinkles = Kit.Twinkles(480, 72).Hidden().Object;
+        _ChapterTwinkles = Kit.Twinkles(600, 108).Hidden().Object;
         _ChapterProgress.Holding(
             Kit.Icon(Sprites.Menu("icon_chapter_shield"), 0)
                 .At(Place.Left(-54, 100, 100))
@@ -143,7 +143,7 @@ public sealed partial class HomeView
     {
         _ObjBuff = [.. BoostKind.All.Select(kind => BoostButton.Layout(kind).Hidden())];
         return new UiNode("Reminders")
-            .At(Place.BottomBand(450, BoostButton.Size, 30, 36))
+            .At(Place.BottomBand(456, BoostButton.Size, 30, 36))
             .Holding(
                 Kit.Row(spacing: 18, Align.Start).Holding(_ObjBuff).Into(out _BuffGroup),
                 HomeButtons.WakeUp().At(Place.Right(0, BoostButton.Size, BoostButton.Size)).Hidden().Into(out _BtnSnooze)

@@ -18,6 +18,7 @@ internal sealed class HomeWindowShots : IShotSet
             new("HomeView-claim", Claim),
             new("HomeView-next-farm", NextFarm),
             new("HomeView-largest", Largest),
+            new("HomeView-longest", LongestTasks),
             Task("TaskInfoView", task => task.task_id == 10012),
             Task("TaskInfoView-largest", task => task == Longest(TaskDataManager.LeftSide, it => it.desc)),
             Boost("BuffInfoView", BuffTypes.HarvestSeason, isRunning: false),
@@ -31,7 +32,6 @@ internal sealed class HomeWindowShots : IShotSet
     private static void Midway(Simulation sim)
     {
         Growing(sim);
-        TaskDataManager.Instance.ResetTaskLine();
         CommonDataCollection.TaskLine1 += 4;
         CommonDataCollection.TaskLine2 += 2;
         (CommonDataCollection.Gems, CommonDataCollection.Keys) = (1250, 82);
@@ -60,8 +60,8 @@ internal sealed class HomeWindowShots : IShotSet
     {
         Full(sim);
         (CommonDataCollection.Gems, CommonDataCollection.Keys) = (8_888_888, 100);
-        CommonDataCollection.TaskLine1 = Longest(TaskDataManager.LeftSide, task => task.desc).task_id;
-        CommonDataCollection.TaskLine2 = Longest(TaskDataManager.RightSide, task => task.name).task_id;
+        CommonDataCollection.TaskLine1 = Tables.TasksLeftCSVAutoModelDic.Keys.Max();
+        CommonDataCollection.TaskLine2 = Tables.TasksRightCSVAutoModelDic.Keys.Max();
         for (int type = 0; type < BoostKind.All.Count; type++)
             MessageBus.Instance.Publish(new BuffStart { BuffType = type });
         PlayerDataManager.Instance.ActivateBuff(BuffTypes.HotSale);
@@ -69,6 +69,16 @@ internal sealed class HomeWindowShots : IShotSet
         sim.Run(45.5);
         foreach (var button in Home.Object.FindAll<Button>())
             button.Object.Active = true;
+        sim.Step();
+    }
+
+    // On a bare farm of the last chapter any task may show, and none is complete.
+    private static void LongestTasks(Simulation sim)
+    {
+        New(sim);
+        CommonDataCollection.GameChapter = Tables.ChapterCSVAutoModelList.Count;
+        Home._SingleTask1.UpdateItem(Longest(TaskDataManager.LeftSide, task => task.desc).task_id, TaskDataManager.LeftSide);
+        Home._SingleTask2.UpdateItem(Longest(TaskDataManager.RightSide, task => task.name).task_id, TaskDataManager.RightSide);
         sim.Step();
     }
 

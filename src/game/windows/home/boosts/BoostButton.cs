@@ -22,7 +22,7 @@ public sealed class BoostButton : UiComponent
             .Holding(
                 Kit.Icon(Sprites.Kit("glow"), 240),
                 HomeButtons.Disc(kind.Picture, 92),
-                Kit.Icon(Sprites.Video, 0).At(Place.Bottom(-32, 68, 68)).Throbbing()
+                Kit.Icon(Sprites.Video, 0).At(Place.BottomRight(-12, -18, 68, 68)).Throbbing()
             );
         button._Running = Kit.Ring()
             .At(Place.Fill())

@@ -30,16 +30,15 @@ public sealed class SingleTask : UiComponent
                 Kit.Well()
                     .At(Place.BottomLeft(16, 26, 102, 108))
                     .Holding(Kit.Icon(null, 92).Into(out line._IconTask)),
-                Kit.Tag("", out line._TxtTaskName).At(Place.Top(-28, 0, 52)).Node.Into(out line._ObjInProgress),
+                Kit.Tag("", out line._TxtTaskName).At(Place.Top(-30, 0, 52)),
                 Kit.Skin(Sprites.Button(Palette.Green))
-                    .At(Place.Top(-54, 264, 80))
-                    .Blocking()
-                    .Holding(Kit.Title("Claim", TextSize.Body, Palette.Green).At(Place.Fill(new Insets(0, 0, 0, 14))))
-                    .Throbbing()
+                    .At(Place.TopBand(26, 70, 126, 20))
+                    .Holding(Kit.Title("Claim", TextSize.Body, Palette.Green).At(Place.Fill(new Insets(0, 0, 0, 12))))
+                    .Throbbing(0.04f)
                     .Node.Into(out line._ObjComplete),
                 Kit.Body("", TextSize.Small, align: Align.Start, fit: TextFit.Wrap)
                     .At(Place.TopBand(24, 74, 128, 12))
-                    .Into(out line._TxtTaskDes),
+                    .Into(out line._TxtTaskDes).Node.Into(out line._ObjInProgress),
                 Kit.Bar(Palette.Blue).At(Place.BottomLeft(126, 22, 204, 48)).Into(out line._PBTask),
                 Kit.IconText(
                         Kit.Icon(null, 52).Into(out line._IconReward),

@@ -1,0 +1,42 @@
+using Modules.MessageBus;
+using Quenbury.Engine.Ui;
+using Quenbury.Game.Shell;
+using Quenbury.Game.Windows;
+using Quenbury.Staging;
+
+namespace Quenbury.Game.Tests;
+
+/// <summary>The whole game, worked through taps from its home window.</summary>
+public abstract class HomeTest : IslandTest
+{
+    protected static HomeView Home => Opened<HomeView>();
+    protected static MessageBus Bus => MessageBus.Instance;
+
+    protected static T Opened<T>()
+        where T : GameView => Ui.GetOpenedWindow(typeof(T).Name).Get<T>();
+
+    protected static string[] TextsOf(ISceneMember member) =>
+        [.. member.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+
+    protected void Start(Action farm)
+    {
+        farm();
+        Sim.Load();
+        Sim.Step();
+    }
+
+    /// <summary>Taps something that is shown, and waits for whatever slides or springs in answer.</summary>
+    protected void Tap(ISceneMember control)
+    {
+        Assert.True(control.Object.IsActiveInScene, $"{control.Object} is not shown.");
+        Sim.Tap(control);
+        Sim.Run(0.7);
+    }
+
+    protected void AssertLookingAt(Vector3 place)
+    {
+        Vector2 reached = Camera.WorldToScreen(place).AsVector2();
+        Sim.LookAt(place);
+        Assert.InRange(Vector2.Distance(reached, Camera.WorldToScreen(place).AsVector2()), 0, 20);
+    }
+}
