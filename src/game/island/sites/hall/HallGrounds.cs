@@ -28,8 +28,8 @@ internal static class HallGrounds
 
     public static void EmptyPlot(ModelKit kit, HallDesign design)
     {
-        var area = HallPlan.Floor.Inset(0.5f);
-        kit.EarthYard(area.Inset(-0.7f));
+        var area = HallPlan.Floor.Inset(0.7f);
+        kit.EarthYard(area.Inset(-1));
         PegOut(kit, area);
         FirstCourses(kit, area.Min + new Vector2(0.5f), design.Styles[1]);
 
@@ -48,9 +48,11 @@ internal static class HallGrounds
                     new(2.4f, 0.16f, 0.34f),
                     kit.Vary(Wood.Light, 0.12f)
                 );
-        kit.Sack(new(3.3f, 0, 3.6f));
-        kit.Sack(new(3.9f, 0, 3.2f));
-        kit.Cone(new(2.2f, 0, 4.1f));
+        using (kit.At(new(2.6f, 0, 3.2f), yaw: -8))
+            HallLines.WrappedMachine(kit, design.Tone);
+        kit.Sack(new(-4.2f, 0, 0.9f));
+        kit.Sack(new(-3.7f, 0, 0.4f));
+        kit.Barrel(new(4.3f, 0, 0.3f));
     }
 
     private static void PegOut(ModelKit kit, Rect area)

@@ -17,7 +17,7 @@ internal static class HallLines
         foreach (int worker in (int[])[2 * line, 2 * line + 1])
         {
             Vector2 spot = HallPlan.WorkerSpot(worker) - new Vector2(0, HallPlan.LineZ(line) + 0.1f);
-            kit.Patch(spot.AtHeight(PaintHeight), new(1.3f, 0.85f), design.Tone.Light);
+            kit.Patch(spot.AtHeight(PaintHeight), new(1.3f, 0.85f), design.Tone.Light.Mix(White, 0.4f));
         }
         design.Line(kit, line);
     }
@@ -28,7 +28,7 @@ internal static class HallLines
         using (kit.Airy())
             foreach (var (x, length, _) in Spacing.Bays(10, 0.8f))
             foreach (int side in ModelKit.Sides)
-                kit.Patch(new(x, PaintHeight, side * 0.55f), new(length * 0.55f, 0.09f), design.Tone.Base);
+                kit.Patch(new(x, PaintHeight, side * 0.55f), new(length * 0.55f, 0.09f), Gold.Base);
 
         int hand = line % 2 == 0 ? -1 : 1;
         using (kit.At(new(hand * 2.9f, 0, 0)))
@@ -50,7 +50,7 @@ internal static class HallLines
             kit.Plate(new(middle, 0.3f, 0.03f), new(width - 0.04f, 0.32f), Steel.Base);
     }
 
-    private static void WrappedMachine(ModelKit kit, Tone tone)
+    public static void WrappedMachine(ModelKit kit, Tone tone)
     {
         kit.Pallet(Vector3.Zero, 1.5f);
         kit.Box(new(0, Freight.PalletHeight, 0), new(1.25f, 0.8f, 1.15f), Slate.Light, 0.12f);

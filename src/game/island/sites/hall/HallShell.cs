@@ -15,7 +15,8 @@ internal static class HallShell
     // The +x wall stands a little inside the floor's edge, to leave room for the outfeed's rail.
     private static readonly Rect Room = HallPlan.Floor.Inset(new Insets(Right: 0.4f));
 
-    public static float WallHeight(int stage) => 2.3f + stage * 0.2f;
+    /// <summary>Low, because the roof hides the porch of the building behind.</summary>
+    public static float WallHeight(int stage) => 2.1f + stage * 0.1f;
 
     public static void Build(ModelKit kit, HallDesign design, StageStyle style)
     {
@@ -71,7 +72,7 @@ internal static class HallShell
         if (style.Stage == 1)
             foreach (float x in (float[])[-4.2f, 2.8f])
                 kit.FlowerBox(new(x, 0.7f, Room.Max.Y + 0.2f), 1.5f);
-        if (style.Stage >= 2)
+        if (style.Stage == 2)
             kit.HazardStripe(
                 new(Room.Min.X + 0.5f, HallPlan.FloorHeight, Room.Max.Y - 0.6f),
                 new(Room.Max.X - 0.3f, HallPlan.FloorHeight, Room.Max.Y - 0.6f)

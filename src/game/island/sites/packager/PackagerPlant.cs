@@ -44,7 +44,7 @@ internal static class PackagerPlant
 
     private static void FoldingArch(ModelKit kit, StageStyle style)
     {
-        float height = HallShell.WallHeight(style.Stage) + 0.35f;
+        float height = 2.6f + style.Stage * 0.15f;
         Color[] frames = [Slate.Base, Teal.Base, Purple.Base, Teal.Base];
         using var place = kit.At(new(ArchX, 0, 0));
         kit.Extrude(Vector3.Zero, PackagerLine.Arch(new(3.1f, height), 0.5f), 1.3f, frames[style.Stage], bevel: 0.07f);
