@@ -37,6 +37,7 @@ public sealed class Frame
         {
             if (!passOfCamera.TryGetValue(camera, out var pass))
                 passOfCamera[camera] = pass = new ScenePass();
+            camera.Stage.PrepareSights(new Frustum(camera.ViewProjection));
             camera.Stage.Refresh();
             IsComplete &= camera.Stage.IsReady;
             pass.Refill(camera, Quality);
