@@ -21,10 +21,9 @@ internal static class BarnLot
         kit =>
         {
             Grate(kit, Rect.Around(BarnPlan.Unloading, new(2.6f, 2.2f)));
-            kit.EarthYard(BarnPlan.Site.ProfitPlot.Inset(new Insets(0.5f, 0.1f, 0.3f, 2)));
+            HenRun(kit, BarnPlan.Site.ProfitPlot.Inset(new Insets(0.5f, 0.1f, 0.3f, 2)));
             kit.Fence(White, new(11.4f, 0.6f), new(11.4f, 5.2f));
             kit.HayStack(new(10.2f, 0, 2), yaw: 80);
-            kit.HayBale(new(-10.2f, 0, -5.9f), yaw: 10);
         }
     );
 
@@ -32,23 +31,39 @@ internal static class BarnLot
         MeshRenderer
             .Standing(Fixtures)
             .Holding(
-                Trees.Cherry.PlantedAt(-9.3f, -8, 0.9f),
-                Plants.Bushes[1].PlantedAt(-7, -7.2f),
+                Trees.Cherry.PlantedAt(-7.9f, -8.2f, 0.9f),
+                Plants.Bushes[1].PlantedAt(-10.2f, -7.4f),
                 Plants.Bushes[2].PlantedAt(10.8f, 6.3f),
                 Hens.Hen().At(new Vector3(-9.2f, 0, -1.2f)),
                 Hens.Hen(isBrown: true).At(new Vector3(-8.7f, 0, -3))
             )
             .Holding(Planting.Flowers(new(-11.3f, -6.9f), new(6.6f, -0.3f), new(10.2f, 4.6f), new(9.4f, 0.2f)));
 
+    /// <summary>Scratched earth, strewn with straw, and a nest of eggs.</summary>
+    private static void HenRun(ModelKit kit, Rect area)
+    {
+        kit.EarthYard(area);
+        using var place = kit.At(area.Center.AtHeight(0.03f));
+        kit.Ring(new(0, 0.06f, 0), 0.3f, 0.12f, Gold.Base, 8);
+        for (int egg = 0; egg < 3; egg++)
+            kit.Blob((Maths.Heading(egg * 120) * 0.13f).AtHeight(0.16f), new(0.11f, 0.15f, 0.11f), White, 5);
+        using var airy = kit.Airy();
+        for (int straw = 0; straw < 40; straw++)
+            using (kit.At((Maths.Heading(straw * 47) * kit.Random.Range(0.4f, 1.6f)).AtHeight(0), kit.Random.Range(0f, 180)))
+                kit.Patch(new(0, 0.01f, 0), new(0.38f, 0.06f), kit.Random.Pick(Gold.Base, Gold.Light));
+    }
+
     /// <summary>The pit into which the harvesters tip. It is flat, so that they can drive over it.</summary>
     private static void Grate(ModelKit kit, Rect area)
     {
         using var place = kit.At(area.Center.AtHeight(0));
         using var airy = kit.Airy();
-        kit.Patch(new(0, 0.01f, 0), area.Size, Wood.Base);
-        kit.Patch(new(0, 0.018f, 0), area.Inset(0.16f).Size, Wood.Dark);
+        kit.Patch(new(0, 0.01f, 0), area.Size, Steel.Light);
+        kit.Patch(new(0, 0.018f, 0), area.Inset(0.16f).Size, Rubber);
         foreach (var (x, width, _) in Spacing.Bays(area.Width - 0.3f, 0.3f))
-            kit.Patch(new(x, 0.026f, 0), new(width * 0.68f, area.Height - 0.32f), kit.Vary(Wood.Light, 0.1f));
+            kit.Patch(new(x, 0.026f, 0), new(width * 0.62f, area.Height - 0.32f), kit.Vary(Steel.Base));
+        foreach (int side in ModelKit.Sides)
+            kit.HazardStripe(new(side * (area.Width / 2 + 0.12f), 0, -area.Height / 2), new(side * (area.Width / 2 + 0.12f), 0, area.Height / 2));
     }
 
     private static void Picture(ModelKit kit)

@@ -86,10 +86,10 @@ internal static class Apiary
                     kit.Extrude(new(0, 0.05f, 0.38f), [new(-0.23f, 0), new(0.23f, 0), new(0.25f, 0.3f), new(0, 0.72f), new(-0.25f, 0.3f)], 0.06f, Gold.Light.Shiny());
         }
         using var _ = kit.At(Vector3.Zero, yaw: 28);
-        foreach (var (cell, radius) in ((Vector3, float)[])[(new(0, 0.8f, 1.05f), 0.52f), (new(-0.32f, 1.85f, 0.9f), 0.27f), (new(0.32f, 1.85f, 0.9f), 0.27f)])
+        foreach (var (cell, radius) in ((Vector3, float)[])[(new(0, 0.8f, 1.05f), 0.52f), (new(0, 2, 0.85f), 0.42f)])
         {
             kit.Disc(cell, radius, 0.22f, White, 6);
-            kit.Disc(cell, radius * 0.72f, 0.24f, Wood.Dark, 6);
+            kit.Disc(cell, radius * 0.72f, 0.24f, Orange.Dark.Shiny(), 6);
         }
     }
 

@@ -11,7 +11,7 @@ internal static class FarmGarden
         kit =>
         {
             Pond(kit, new(3.1f, 0, -10.6f));
-            using (kit.At(new(6.3f, 0, -9.4f), scale: 1.25f))
+            using (kit.At(new(13.15f, 0, -5.6f), scale: 1.15f))
                 kit.Scarecrow(Vector3.Zero);
             foreach (var (x, _, index) in Spacing.Bays(5.6f, 0.8f))
                 kit.Sunflower(new(9.7f + x, 0, -13.95f + index % 2 * 0.15f));
@@ -34,7 +34,7 @@ internal static class FarmGarden
                 Planting.Flowers(
                     new(10.5f, -11.1f),
                     new(12.9f, -7.6f),
-                    new(13, -4),
+                    new(13.1f, -3.6f),
                     new(8.3f, -11),
                     new(9.6f, -12.6f),
                     new(-5.5f, -9.9f),

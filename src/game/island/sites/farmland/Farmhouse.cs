@@ -10,7 +10,7 @@ internal static class Farmhouse
     private static readonly Vector3 Foot = new(-3, 0, -12.2f);
     private static readonly Vector3 PumpFoot = new(-8.3f, 0, -11);
 
-    private static readonly IReadOnlyList<Model> Stages = Architecture.Stages(nameof(Farmhouse), Raise);
+    private static readonly IReadOnlyList<Model> Stages = Architecture.Stages(nameof(Farmhouse), (kit, style) => Raise(kit, style.Stage == 0 ? style with { Wall = Sand.Base, Trim = White } : style));
 
     public static ISceneMember Build(int stage) =>
         MeshRenderer

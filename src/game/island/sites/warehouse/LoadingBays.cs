@@ -29,7 +29,11 @@ internal static class LoadingBays
         "ShutBay",
         kit =>
         {
-            using var _ = kit.At(new(0, DockHeight, 0));
+            using (kit.Airy())
+                foreach (int side in ModelKit.Sides)
+                foreach (var (z, dash, _) in Spacing.Bays(Bay.Height, 0.8f))
+                    kit.Patch(new(side * (Bay.Width / 2 - 0.03f), 0.015f, Bay.Center.Y + z), new(0.06f, dash * 0.6f), White);
+            using var place = kit.At(new(0, DockHeight, 0));
             Signal(kit, Red.Base);
             kit.Block(new(-0.8f, 0, -0.2f), new(0.12f, 0.7f, 0.12f), Steel.Dark);
             foreach (var (x, width, index) in Spacing.Bays(1.8f, 0.36f))

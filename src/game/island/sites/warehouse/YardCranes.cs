@@ -10,16 +10,16 @@ internal static class YardCranes
     private const float SwingSeconds = 1.3f;
 
     private static readonly Vector3 PulleyHook = new(0, 1.75f, 0);
-    private static readonly Vector3 HoistHook = new(1.1f, 2.3f, 0);
-    private static readonly Vector3 CraneHook = new(1.9f, 3.5f, 0.5f);
+    private static readonly Vector3 HoistHook = new(1, 2.3f, 0);
+    private static readonly Vector3 CraneHook = new(2.2f, 3.2f, 0);
     private static readonly Vector3 GantryHook = new(0.5f, 4.3f, 0);
 
     private static readonly (Model Model, Vector2 Spot, Vector3 Hook)[] Expansions =
     [
-        (Architecture.Model(nameof(RopeAndPulley), RopeAndPulley), new(1.25f, 2.1f), PulleyHook),
-        (Architecture.Model(nameof(YardHoist), YardHoist), new(-1.7f, 2.2f), HoistHook),
-        (Architecture.Model(nameof(DockCrane), DockCrane), new(0.2f, -1.75f), CraneHook),
-        (Architecture.Model(nameof(GantryGiant), GantryGiant), new(0, 0.35f), GantryHook),
+        (Architecture.Model(nameof(RopeAndPulley), RopeAndPulley), new(1.5f, -1.75f), PulleyHook),
+        (Architecture.Model(nameof(YardHoist), YardHoist), new(-1.9f, 2.3f), HoistHook),
+        (Architecture.Model(nameof(DockCrane), DockCrane), new(1.2f, 2.2f), CraneHook),
+        (Architecture.Model(nameof(GantryGiant), GantryGiant), new(-0.1f, 0.1f), GantryHook),
     ];
 
     /// <summary>A carton in slings, hanging from the origin.</summary>
