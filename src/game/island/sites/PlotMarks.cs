@@ -20,7 +20,11 @@ internal static class PlotMarks
             {
                 Vector2 pole = corners[side] + run * span / spans;
                 for (int band = 0; band < 3; band++)
-                    kit.Block(pole.AtHeight(band * Height / 3), new(0.14f, Height / 3, 0.14f), band == 1 ? Red.Base : White);
+                    kit.Block(
+                        pole.AtHeight(band * Height / 3),
+                        new(0.14f, Height / 3, 0.14f),
+                        band == 1 ? Red.Base : White
+                    );
                 kit.Ball(pole.AtHeight(Height + 0.08f), 0.13f, Gold.Base.Shiny(), 6);
                 kit.Bunting(pole.AtHeight(Height), (pole + run / spans).AtHeight(Height));
             }

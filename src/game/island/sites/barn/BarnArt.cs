@@ -15,12 +15,15 @@ public sealed class BarnArt : BuildingArt
                 .Range(0, BarnPlan.Stacks)
                 .Select(stack =>
                     MeshRenderer
-                        .Standing(stack < count ? StackPlaces.InUse : StackPlaces.Spare[stack % StackPlaces.Spare.Length])
+                        .Standing(
+                            stack < count ? StackPlaces.InUse : StackPlaces.Spare[stack % StackPlaces.Spare.Length]
+                        )
                         .At(BarnPlan.Stack(stack).Center.AtHeight(0))
                 )
         );
 
-    public override ISceneMember ProfitExpansion(int index) => HenHouses.Build(index);
+    public override ISceneMember ProfitExpansion(int index) => HenHouses.Expansions[index].On(BarnPlan.Site.ProfitPlot);
 
-    public override ISceneMember CapacityExpansion(int index) => GrainStores.Build(index);
+    public override ISceneMember CapacityExpansion(int index) =>
+        GrainStores.Expansions[index].On(BarnPlan.Site.CapacityPlot);
 }

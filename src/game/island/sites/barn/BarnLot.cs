@@ -49,7 +49,12 @@ internal static class BarnLot
             kit.Blob((Maths.Heading(egg * 120) * 0.13f).AtHeight(0.16f), new(0.11f, 0.15f, 0.11f), White, 5);
         using var airy = kit.Airy();
         for (int straw = 0; straw < 40; straw++)
-            using (kit.At((Maths.Heading(straw * 47) * kit.Random.Range(0.4f, 1.6f)).AtHeight(0), kit.Random.Range(0f, 180)))
+            using (
+                kit.At(
+                    (Maths.Heading(straw * 47) * kit.Random.Range(0.4f, 1.6f)).AtHeight(0),
+                    kit.Random.Range(0f, 180)
+                )
+            )
                 kit.Patch(new(0, 0.01f, 0), new(0.38f, 0.06f), kit.Random.Pick(Gold.Base, Gold.Light));
     }
 
@@ -63,12 +68,24 @@ internal static class BarnLot
         foreach (var (x, width, _) in Spacing.Bays(area.Width - 0.3f, 0.3f))
             kit.Patch(new(x, 0.026f, 0), new(width * 0.62f, area.Height - 0.32f), kit.Vary(Steel.Base));
         foreach (int side in ModelKit.Sides)
-            kit.HazardStripe(new(side * (area.Width / 2 + 0.12f), 0, -area.Height / 2), new(side * (area.Width / 2 + 0.12f), 0, area.Height / 2));
+            kit.HazardStripe(
+                new(side * (area.Width / 2 + 0.12f), 0, -area.Height / 2),
+                new(side * (area.Width / 2 + 0.12f), 0, area.Height / 2)
+            );
     }
 
     private static void Picture(ModelKit kit)
     {
-        Vector2[] barn = [new(-0.42f, -0.4f), new(0.42f, -0.4f), new(0.42f, 0.05f), new(0.28f, 0.32f), new(0, 0.47f), new(-0.28f, 0.32f), new(-0.42f, 0.05f)];
+        Vector2[] barn =
+        [
+            new(-0.42f, -0.4f),
+            new(0.42f, -0.4f),
+            new(0.42f, 0.05f),
+            new(0.28f, 0.32f),
+            new(0, 0.47f),
+            new(-0.28f, 0.32f),
+            new(-0.42f, 0.05f),
+        ];
         kit.Face(Vector3.Zero, [.. barn.Select(point => point * 1.16f)], White);
         kit.Face(new(0, 0, 0.015f), barn, Red.Base);
         using var _ = kit.At(new(0, -0.4f, 0.02f), scale: 0.45f);

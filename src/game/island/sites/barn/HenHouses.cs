@@ -9,36 +9,39 @@ internal static class HenHouses
     // They are built at a person's size and shrunk to a hen's.
     private const float Scale = 0.55f;
 
-    private static readonly (Model Model, Vector2 Spot, Vector3 Hen)[] Expansions =
+    public static readonly Outbuilding[] Expansions =
     [
-        (Shrunk(nameof(HenHut), HenHut), new(1.6f, 1.5f), new(-0.2f, 0, 1.2f)),
-        (Shrunk(nameof(HenHouse), HenHouse), new(-1.55f, 1.2f), new(0, 0, 1.5f)),
-        (Shrunk(nameof(HenManor), HenManor), new(1.45f, -1.6f), new(-0.1f, 0, 1.5f)),
-        (Shrunk(nameof(CluckinghamHall), CluckinghamHall), new(-1.05f, -1.85f), new(0.1f, 0, 1.6f)),
+        Home(nameof(HenHut), new(1.6f, 1.5f), HenHut, hen: new(-0.2f, 0, 1.2f)),
+        Home(nameof(HenHouse), new(-1.55f, 1.2f), HenHouse, hen: new(0, 0, 1.5f)),
+        Home(nameof(HenManor), new(1.45f, -1.6f), HenManor, hen: new(-0.1f, 0, 1.5f)),
+        Home(nameof(CluckinghamHall), new(-1.05f, -1.85f), CluckinghamHall, hen: new(0.1f, 0, 1.6f)),
     ];
 
-    public static ISceneMember Build(int index)
-    {
-        var (model, spot, hen) = Expansions[index];
-        return MeshRenderer
-            .Standing(model)
-            .At((BarnPlan.Site.ProfitPlot.Center + spot).AtHeight(0))
-            .Holding(Hens.Hen(isBrown: index % 2 == 0).At(hen));
-    }
-
-    private static Model Shrunk(string name, Action<ModelKit> recipe) =>
-        Architecture.Model(
+    private static Outbuilding Home(string name, Vector2 spot, Action<ModelKit> recipe, Vector3 hen) =>
+        new(
             name,
+            spot,
             kit =>
             {
                 using var _ = kit.At(Vector3.Zero, scale: Scale);
                 recipe(kit);
             }
-        );
+        )
+        {
+            Mover = () => Hens.Hen(isBrown: spot.X > 0).At(hen),
+        };
 
     private static void HenHut(ModelKit kit)
     {
-        kit.GableRoof(new(0, 0.1f, 0), new(1.9f, 1.8f, 1.4f), StageStyle.Timber with { Roof = Gold.Base, Trim = White });
+        kit.GableRoof(
+            new(0, 0.1f, 0),
+            new(1.9f, 1.8f, 1.4f),
+            StageStyle.Timber with
+            {
+                Roof = Gold.Base,
+                Trim = White,
+            }
+        );
         kit.Doorway(new(0, 0, 0.7f), new(0.65f, 0.85f), White);
     }
 
@@ -53,7 +56,17 @@ internal static class HenHouses
 
     private static void HenManor(ModelKit kit)
     {
-        House(kit, Vector3.Zero, new(2.6f, 3.1f, 2), StageStyle.Timber with { Wall = Gold.Light, Roof = Slate.Base, Trim = White });
+        House(
+            kit,
+            Vector3.Zero,
+            new(2.6f, 3.1f, 2),
+            StageStyle.Timber with
+            {
+                Wall = Gold.Light,
+                Roof = Slate.Base,
+                Trim = White,
+            }
+        );
         kit.Awning(new(0, 1.55f, 1), 1.7f, Red.Base, White, 0.6f);
         foreach (int side in ModelKit.Sides)
             kit.Window(new(side * 0.62f, 1.95f, 1), new(0.65f, 0.85f), White);
@@ -91,6 +104,10 @@ internal static class HenHouses
         kit.CladBlock(Vector3.Zero, size, style);
         kit.GableRoof(Vector3.UnitY * size.Y, size with { Y = 0.9f }, style);
         kit.Doorway(new(0, 0, size.Z / 2), new(0.75f, 1), White);
-        kit.Face(new(0, size.Y + 0.3f, size.Z / 2 + 0.05f), [.. Outline.Radial(8, 0.22f).Select(it => it with { Y = it.Y * 1.3f })], White);
+        kit.Face(
+            new(0, size.Y + 0.3f, size.Z / 2 + 0.05f),
+            [.. Outline.Radial(8, 0.22f).Select(it => it with { Y = it.Y * 1.3f })],
+            White
+        );
     }
 }

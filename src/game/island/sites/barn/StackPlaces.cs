@@ -17,7 +17,11 @@ internal static class StackPlaces
             Corners(kit, Red.Base);
             kit.Block(Vector3.Zero, (Size - new Vector2(0.12f)).AtHeight(Bearer), Wood.Dark);
             foreach (var (x, width, _) in Spacing.Bays(Size.X, 0.36f))
-                kit.Block(new(x, Bearer, 0), new(width * 0.8f, Board, Size.Y), kit.Vary(Wood.Light.Mix(Sand.Base, 0.2f), 0.1f));
+                kit.Block(
+                    new(x, Bearer, 0),
+                    new(width * 0.8f, Board, Size.Y),
+                    kit.Vary(Wood.Light.Mix(Sand.Base, 0.2f), 0.1f)
+                );
         }
     );
 

@@ -8,19 +8,12 @@ internal static class Apiary
 {
     private static readonly Color[] HiveColors = [Teal.Light, Pink.Base, White, Blue.Light];
 
-    private static readonly Vector3[] Feet =
+    public static readonly Outbuilding[] Expansions =
     [
-        .. ((Vector2[])[new(2.1f, 1.2f), new(-0.9f, 1.35f), new(1.6f, -1.1f), new(-1.4f, -0.8f)]).Select(spot =>
-            (FarmlandPlan.Site.ProfitPlot.Center + spot).AtHeight(0)
-        ),
-    ];
-
-    private static readonly Model[] Expansions =
-    [
-        Architecture.Model(nameof(LoneBeehive), LoneBeehive),
-        Architecture.Model(nameof(RowOfHives), RowOfHives),
-        Architecture.Model(nameof(BusyApiary), BusyApiary),
-        Architecture.Model(nameof(HoneyEmpire), HoneyEmpire),
+        new(nameof(LoneBeehive), new(2.1f, 1.2f), LoneBeehive) { Mover = BeesAt(1.3f) },
+        new(nameof(RowOfHives), new(-0.9f, 1.35f), RowOfHives) { Mover = BeesAt(1.6f) },
+        new(nameof(BusyApiary), new(1.6f, -1.1f), BusyApiary) { Mover = BeesAt(3.1f) },
+        new(nameof(HoneyEmpire), new(-1.4f, -0.8f), HoneyEmpire) { Mover = BeesAt(3) },
     ];
 
     /// <summary>A table of honey for sale, with a jar for each expansion.</summary>
@@ -29,8 +22,7 @@ internal static class Apiary
         .. Expansions.Select((_, index) => Architecture.Model($"HoneyTable{index}", kit => HoneyTable(kit, index + 1))),
     ];
 
-    public static ISceneMember Build(int index) =>
-        MeshRenderer.Standing(Expansions[index]).At(Feet[index]).Holding(Insects.Bees(new(0, 1.3f + index * 0.3f, 0.3f)));
+    private static Func<ISceneMember> BeesAt(float height) => () => Insects.Bees(new(0, height, 0.3f));
 
     private static void LoneBeehive(ModelKit kit)
     {
@@ -83,7 +75,12 @@ internal static class Apiary
             kit.Ball(new(0, 0.25f, 0), 0.36f, Red.Base);
             for (int point = 0; point < 6; point++)
                 using (kit.At(Vector3.Zero, yaw: point * 60, pitch: 14))
-                    kit.Extrude(new(0, 0.05f, 0.38f), [new(-0.23f, 0), new(0.23f, 0), new(0.25f, 0.3f), new(0, 0.72f), new(-0.25f, 0.3f)], 0.06f, Gold.Light.Shiny());
+                    kit.Extrude(
+                        new(0, 0.05f, 0.38f),
+                        [new(-0.23f, 0), new(0.23f, 0), new(0.25f, 0.3f), new(0, 0.72f), new(-0.25f, 0.3f)],
+                        0.06f,
+                        Gold.Light.Shiny()
+                    );
         }
         using var _ = kit.At(Vector3.Zero, yaw: 28);
         foreach (var (cell, radius) in ((Vector3, float)[])[(new(0, 0.8f, 1.05f), 0.52f), (new(0, 2, 0.85f), 0.42f)])
@@ -98,8 +95,17 @@ internal static class Apiary
         using var _ = kit.At(foot);
         kit.Block(Vector3.Zero, new(0.55f, 0.3f, 0.55f), Wood.Base);
         for (int tier = 0; tier < 2; tier++)
-            kit.Block(new(0, 0.3f + tier * 0.38f, 0), new(0.72f + tier * 0.05f, 0.38f, 0.66f + tier * 0.05f), color * (0.92f + tier * 0.08f));
-        kit.Extrude(new(0, 1.06f, 0), [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.08f), new(0, 0.3f), new(-0.5f, 0.08f)], 0.85f, Gold.Base);
+            kit.Block(
+                new(0, 0.3f + tier * 0.38f, 0),
+                new(0.72f + tier * 0.05f, 0.38f, 0.66f + tier * 0.05f),
+                color * (0.92f + tier * 0.08f)
+            );
+        kit.Extrude(
+            new(0, 1.06f, 0),
+            [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.08f), new(0, 0.3f), new(-0.5f, 0.08f)],
+            0.85f,
+            Gold.Base
+        );
         kit.Face(new(0, 0.85f, 0.37f), Outline.Radial(6, 0.1f), Ink);
     }
 

@@ -24,7 +24,7 @@ internal static class FarmGarden
         MeshRenderer
             .Standing(Fixtures)
             .Holding(
-                Trees.Apple.PlantedAt(-11.6f, -11.6f),
+                Trees.Fir.PlantedAt(-11.6f, -11.6f),
                 Plants.Bushes[2].PlantedAt(-0.4f, -10),
                 Plants.Bushes[1].PlantedAt(6.2f, -13.6f, 1.2f),
                 Insects.Butterflies(new(9.5f, 1.5f, -10.5f)),

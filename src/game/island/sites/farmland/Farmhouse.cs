@@ -10,7 +10,10 @@ internal static class Farmhouse
     private static readonly Vector3 Foot = new(-3, 0, -12.2f);
     private static readonly Vector3 PumpFoot = new(-8.3f, 0, -11);
 
-    private static readonly IReadOnlyList<Model> Stages = Architecture.Stages(nameof(Farmhouse), (kit, style) => Raise(kit, style.Stage == 0 ? style with { Wall = Sand.Base, Trim = White } : style));
+    private static readonly IReadOnlyList<Model> Stages = Architecture.Stages(
+        nameof(Farmhouse),
+        (kit, style) => Raise(kit, style.Stage == 0 ? style with { Wall = Sand.Base, Trim = White } : style)
+    );
 
     public static ISceneMember Build(int stage) =>
         MeshRenderer
@@ -31,7 +34,11 @@ internal static class Farmhouse
         kit.GableRoof(Vector3.UnitY * size.Y, size with { Y = 1.3f }, style);
         kit.Door(new(-0.7f, 0, size.Z / 2), style);
         kit.Window(new(0.75f, 0.8f, size.Z / 2), new(0.85f), style.Trim, hasFlowers: style.IsRustic);
-        kit.Window(new(0, size.Y - (style.IsRustic ? 0 : 0.5f), size.Z / 2), new(style.IsRustic ? 0.55f : 1.4f, 0.6f), style.Trim);
+        kit.Window(
+            new(0, size.Y - (style.IsRustic ? 0 : 0.5f), size.Z / 2),
+            new(style.IsRustic ? 0.55f : 1.4f, 0.6f),
+            style.Trim
+        );
         using (kit.At(new(size.X / 2, 0, 0), yaw: 90))
             kit.Window(new(0, 0.8f, 0), new(1.2f, 0.85f), style.Trim);
         if (!style.IsRustic)

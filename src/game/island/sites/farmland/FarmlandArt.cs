@@ -20,9 +20,11 @@ public sealed class FarmlandArt : BuildingArt
 
     public override ISceneMember Workplaces(int count) => Fields(count, Bed);
 
-    public override ISceneMember ProfitExpansion(int index) => Apiary.Build(index);
+    public override ISceneMember ProfitExpansion(int index) =>
+        Apiary.Expansions[index].On(FarmlandPlan.Site.ProfitPlot);
 
-    public override ISceneMember CapacityExpansion(int index) => Waterworks.Build(index);
+    public override ISceneMember CapacityExpansion(int index) =>
+        Waterworks.Expansions[index].On(FarmlandPlan.Site.CapacityPlot);
 
     /// <summary>All eight fields: the first <paramref name="count"/> look as given, and the rest lie fallow.</summary>
     private static SceneObject Fields(int count, Model look) =>

@@ -34,7 +34,13 @@ internal static class FieldFence
             Post(kit, x - width / 2, style);
             using var place = kit.At(new(x, 0, 0));
             foreach (float height in (float[])[0.24f, 0.56f])
-                kit.Block(new(0, height, 0), new(width, 0.12f, 0.08f), style.Stage == 0 ? kit.Vary(Wood.Light, 0.1f) : style.Stage == 2 ? Blue.Base : style.Trim);
+                kit.Block(
+                    new(0, height, 0),
+                    new(width, 0.12f, 0.08f),
+                    style.Stage == 0 ? kit.Vary(Wood.Light, 0.1f)
+                        : style.Stage == 2 ? Blue.Base
+                        : style.Trim
+                );
             if (style.Stage > 0)
                 Pickets(kit, width - 0.4f, style.Stage == 2 ? Blue.Light : White);
             if (style.Stage == 3)
@@ -46,7 +52,11 @@ internal static class FieldFence
     {
         using var _ = kit.Airy();
         foreach (var (x, _, _) in Spacing.Bays(length, 0.36f))
-            kit.Face(new(x, 0, 0.06f), [new(-0.1f, 0.05f), new(0.1f, 0.05f), new(0.1f, 0.78f), new(0, 0.92f), new(-0.1f, 0.78f)], paint);
+            kit.Face(
+                new(x, 0, 0.06f),
+                [new(-0.1f, 0.05f), new(0.1f, 0.05f), new(0.1f, 0.78f), new(0, 0.92f), new(-0.1f, 0.78f)],
+                paint
+            );
     }
 
     private static void Post(ModelKit kit, float x, StageStyle style)
@@ -54,13 +64,27 @@ internal static class FieldFence
         using var _ = kit.At(new(x, 0, 0), yaw: 45);
         if (style.Stage == 0)
         {
-            kit.Lathe(Vector3.Zero, kit.Vary(Wood.Base.Mix(Wood.Light, 0.4f)), 4, (0.15f, 0), (0.15f, 0.82f), (0, 0.92f));
+            kit.Lathe(
+                Vector3.Zero,
+                kit.Vary(Wood.Base.Mix(Wood.Light, 0.4f)),
+                4,
+                (0.15f, 0),
+                (0.15f, 0.82f),
+                (0, 0.92f)
+            );
             return;
         }
         float height = 0.65f + style.Stage * 0.25f;
         float reach = style.IsRustic ? 0.3f : 0.2f;
         kit.Lathe(Vector3.Zero, style.Wall, 4, (reach, 0), (reach, height));
-        kit.Lathe(new(0, height, 0), style.Stage == 2 ? Blue.Base : style.Trim, 4, (reach + 0.1f, 0), (reach + 0.1f, 0.1f), (0, 0.3f));
+        kit.Lathe(
+            new(0, height, 0),
+            style.Stage == 2 ? Blue.Base : style.Trim,
+            4,
+            (reach + 0.1f, 0),
+            (reach + 0.1f, 0.1f),
+            (0, 0.3f)
+        );
     }
 
     private static void Gate(ModelKit kit, StageStyle style)

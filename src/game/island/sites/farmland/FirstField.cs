@@ -49,7 +49,13 @@ internal static class FirstField
         using var _ = kit.At(foot, yaw: -12);
         kit.Disc(new(0.72f, 0.26f, -0.07f), 0.26f, 0.14f, Rubber);
         kit.Face(new(0.72f, 0.26f, 0.08f), Outline.Radial(8, 0.13f), Gold.Base);
-        kit.Extrude(Vector3.Zero, [new(-0.4f, 0.35f), new(0.35f, 0.35f), new(0.7f, 0.8f), new(-0.5f, 0.8f)], 0.8f, Red.Base, 0.05f);
+        kit.Extrude(
+            Vector3.Zero,
+            [new(-0.4f, 0.35f), new(0.35f, 0.35f), new(0.7f, 0.8f), new(-0.5f, 0.8f)],
+            0.8f,
+            Red.Base,
+            0.05f
+        );
         kit.Blob(new(0.08f, 0.78f, 0), new(0.52f, 0.17f, 0.35f), Wood.Dark, 8, Wood.Base);
         foreach (int side in ModelKit.Sides)
         {

@@ -42,7 +42,10 @@ internal static class Insects
                     .Loose(flock)
                     .With(
                         TweenAnimation.Spin(Vector3.UnitY * -degreesPerSecond),
-                        new TweenAnimation(it => it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo()) { IsPlaying = true }
+                        new TweenAnimation(it => it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo())
+                        {
+                            IsPlaying = true,
+                        }
                     )
             );
 
@@ -61,7 +64,16 @@ internal static class Insects
 
     private static void Wings(ModelKit kit, float span, Color color)
     {
-        Vector2[] wing = [new(0, 0.2f), new(0.6f, 0.8f), new(1, 0.6f), new(0.65f, 0), new(0.8f, -0.5f), new(0.35f, -0.6f), new(0, -0.2f)];
+        Vector2[] wing =
+        [
+            new(0, 0.2f),
+            new(0.6f, 0.8f),
+            new(1, 0.6f),
+            new(0.65f, 0),
+            new(0.8f, -0.5f),
+            new(0.35f, -0.6f),
+            new(0, -0.2f),
+        ];
         foreach (int side in ModelKit.Sides)
             using (kit.At(new(0, 0.04f, 0), roll: side * 22, scale: span))
                 kit.Floor(0, [.. wing.Select(point => point with { X = point.X * side })], color);

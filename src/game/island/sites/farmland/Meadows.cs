@@ -16,7 +16,15 @@ internal static class Meadows
                 () =>
                     kit.Face(
                         Vector3.Zero,
-                        [new(-0.45f, -0.15f), new(0, -0.15f), new(0, -0.42f), new(0.5f, 0), new(0, 0.42f), new(0, 0.15f), new(-0.45f, 0.15f)],
+                        [
+                            new(-0.45f, -0.15f),
+                            new(0, -0.15f),
+                            new(0, -0.42f),
+                            new(0.5f, 0),
+                            new(0, 0.42f),
+                            new(0, 0.15f),
+                            new(-0.45f, 0.15f),
+                        ],
                         White
                     )
             )
@@ -41,12 +49,31 @@ internal static class Meadows
                 var size = new Vector2(FarmlandPlan.FieldSize - 0.4f);
                 using (kit.Airy())
                     foreach (var (z, depth, swath) in Spacing.Bays(size.Y, 0.75f))
-                        kit.Patch(new(0, 0.02f, z), size with { Y = depth }, Grass.Base.Mix(swath % 2 == 0 ? Grass.Light : Grass.Dark, 0.3f));
+                        kit.Patch(
+                            new(0, 0.02f, z),
+                            size with
+                            {
+                                Y = depth,
+                            },
+                            Grass.Base.Mix(swath % 2 == 0 ? Grass.Light : Grass.Dark, 0.3f)
+                        );
                 var pegs = Spacing.Corners(size);
                 foreach (var (peg, next) in pegs.Zip([.. pegs[1..], pegs[0]]))
                 {
                     kit.Box(peg, new(0.2f, 0.5f, 0.2f), Wood.Light);
-                    kit.Pipe(0.03f, Paper.Base, peg with { Y = 0.38f }, (peg + next) / 2 + Vector3.UnitY * 0.2f, next with { Y = 0.38f });
+                    kit.Pipe(
+                        0.03f,
+                        Paper.Base,
+                        peg with
+                        {
+                            Y = 0.38f,
+                        },
+                        (peg + next) / 2 + Vector3.UnitY * 0.2f,
+                        next with
+                        {
+                            Y = 0.38f,
+                        }
+                    );
                 }
                 Blossoms(kit, 10, flowers);
                 furnish(kit);
@@ -83,7 +110,11 @@ internal static class Meadows
         foreach (int side in ModelKit.Sides)
             kit.Disc(new(0, 0, side * 0.2f - 0.03f), 0.575f, 0.06f, Gold.Dark);
         for (int turn = 0; turn < 4; turn++)
-            kit.Face(new(0, 0, 0.46f + turn * 0.01f), Outline.Radial(10, 0.42f - turn * 0.11f), turn % 2 == 0 ? Gold.Base : Gold.Light);
+            kit.Face(
+                new(0, 0, 0.46f + turn * 0.01f),
+                Outline.Radial(10, 0.42f - turn * 0.11f),
+                turn % 2 == 0 ? Gold.Base : Gold.Light
+            );
     }
 
     private static void Flock(ModelKit kit)

@@ -9,12 +9,12 @@ internal static class Waterworks
 {
     private const float CloudHeight = 4.1f;
 
-    private static readonly (Model Model, Vector2 Spot)[] Expansions =
+    public static readonly Outbuilding[] Expansions =
     [
-        (Architecture.Model(nameof(RainBarrel), RainBarrel), new(2.15f, 1.3f)),
-        (Architecture.Model(nameof(HandPump), HandPump), new(-2.3f, 1.2f)),
-        (Architecture.Model(nameof(WaterTower), WaterTower), new(1.6f, -0.95f)),
-        (Architecture.Model(nameof(RainOnDemand), RainOnDemand), new(-1.5f, -1.1f)),
+        new(nameof(RainBarrel), new(2.15f, 1.3f), RainBarrel),
+        new(nameof(HandPump), new(-2.3f, 1.2f), HandPump),
+        new(nameof(WaterTower), new(1.6f, -0.95f), WaterTower),
+        new(nameof(RainOnDemand), new(-1.5f, -1.1f), RainOnDemand) { Mover = () => Rain() },
     ];
 
     /// <summary>A row of pails, one for each expansion.</summary>
@@ -22,13 +22,6 @@ internal static class Waterworks
     [
         .. Expansions.Select((_, index) => Architecture.Model($"Pails{index}", kit => Pails(kit, index + 1))),
     ];
-
-    public static ISceneMember Build(int index)
-    {
-        var (model, spot) = Expansions[index];
-        var expansion = MeshRenderer.Standing(model).At((FarmlandPlan.Site.CapacityPlot.Center + spot).AtHeight(0));
-        return index == Expansions.Length - 1 ? expansion.Holding(Rain()) : expansion;
-    }
 
     private static ISceneMember Rain() =>
         new SceneObject(nameof(Rain))
@@ -63,7 +56,17 @@ internal static class Waterworks
     {
         var iron = Red.Base.Shiny();
         kit.Box(Vector3.Zero, new(0.9f, 0.3f, 0.9f), Steel.Light);
-        kit.Lathe(new(0, 0.3f, 0), iron, 8, (0.28f, 0), (0.15f, 0.2f), (0.15f, 0.8f), (0.24f, 0.9f), (0.24f, 1.35f), (0, 1.55f));
+        kit.Lathe(
+            new(0, 0.3f, 0),
+            iron,
+            8,
+            (0.28f, 0),
+            (0.15f, 0.2f),
+            (0.15f, 0.8f),
+            (0.24f, 0.9f),
+            (0.24f, 1.35f),
+            (0, 1.55f)
+        );
         kit.Pipe(0.1f, iron, new(0, 1.35f, 0), new(0.75f, 1.35f, 0), new(0.8f, 1, 0));
         kit.Pipe(0.055f, Rubber, new(0, 1.8f, 0), new(-0.35f, 2, 0), new(-0.85f, 1.2f, 0));
         kit.Ball(new(-0.85f, 1.2f, 0), 0.11f, Gold.Base, 5);
@@ -79,7 +82,12 @@ internal static class Waterworks
         kit.Hoop(new(0, 0.25f, 0), 0.98f, White);
         kit.Lathe(new(0, 1.7f, 0), Red.Base, 12, (1.12f, 0), (1.12f, 0.08f), (0.1f, 0.7f), (0, 0.95f));
         using var facing = kit.At(new(0, 0.42f, 0), yaw: 30);
-        kit.Extrude(new(0, 0, 0.98f), [new(0, 0.85f), new(-0.28f, 0.34f), new(-0.25f, 0.12f), new(0, 0), new(0.25f, 0.12f), new(0.28f, 0.34f)], 0.08f, White);
+        kit.Extrude(
+            new(0, 0, 0.98f),
+            [new(0, 0.85f), new(-0.28f, 0.34f), new(-0.25f, 0.12f), new(0, 0), new(0.25f, 0.12f), new(0.28f, 0.34f)],
+            0.08f,
+            White
+        );
     }
 
     /// <summary>A coil that keeps a cloud on its tip, over the basin that catches the rain.</summary>
@@ -96,15 +104,30 @@ internal static class Waterworks
                 kit.Surface(
                     11,
                     2,
-                    (step, edge) => kit.Vertex(new(Maths.Heading(step * 18) * (1.55f - (band + edge) * 0.17f), -0.3f), new(0, 1, 1), color)
+                    (step, edge) =>
+                        kit.Vertex(
+                            new(Maths.Heading(step * 18) * (1.55f - (band + edge) * 0.17f), -0.3f),
+                            new(0, 1, 1),
+                            color
+                        )
                 );
         foreach (var (x, _, index) in Spacing.Bays(2.6f, 0.65f))
-            kit.Ball(new(x, 0, index % 2 * 0.15f), 0.75f - Math.Abs(x) * 0.25f, Blue.Light.Mix(White, 0.5f), 8, Color.White);
+            kit.Ball(
+                new(x, 0, index % 2 * 0.15f),
+                0.75f - Math.Abs(x) * 0.25f,
+                Blue.Light.Mix(White, 0.5f),
+                8,
+                Color.White
+            );
     }
 
     private static void Pails(ModelKit kit, int count)
     {
         for (int pail = 0; pail < count; pail++)
-            GardenTools.Pail(kit, new(-0.1f - pail % 2 * 0.5f, 0, -11 - pail * 0.4f), pail % 2 == 0 ? Steel.Light : Gold.Base);
+            GardenTools.Pail(
+                kit,
+                new(-0.1f - pail % 2 * 0.5f, 0, -11 - pail * 0.4f),
+                pail % 2 == 0 ? Steel.Light : Gold.Base
+            );
     }
 }

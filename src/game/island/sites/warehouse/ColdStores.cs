@@ -10,22 +10,16 @@ internal static class ColdStores
     private static readonly Color Ice = Color.Rgb(0xBFEFFF);
     private static readonly StageStyle Insulated = StageStyle.Gleaming with { Trim = Blue.Base, Accent = Blue.Light };
 
-    private static readonly (Model Model, Vector2 Spot)[] Expansions =
+    public static readonly Outbuilding[] Expansions =
     [
-        (Architecture.Model(nameof(IceBox), IceBox), new(1.35f, 1.6f)),
-        (Architecture.Model(nameof(CoolRoom), CoolRoom), new(-1.05f, 1.3f)),
-        (Architecture.Model(nameof(ColdStore), ColdStore), new(0, -1.25f)),
-        (Architecture.Model(nameof(IndoorWinter), IndoorWinter), new(0, -1.25f)),
+        new(nameof(IceBox), new(1.35f, 1.6f), IceBox),
+        new(nameof(CoolRoom), new(-1.05f, 1.3f), CoolRoom),
+        new(nameof(ColdStore), new(0, -1.25f), ColdStore),
+        new(nameof(IndoorWinter), new(0, -1.25f), IndoorWinter)
+        {
+            Mover = () => IslandEffects.Sparkles(new(2.6f, 1.5f, 2)).At(new Vector3(0, StoreSize.Y + 1.6f, 0)),
+        },
     ];
-
-    public static ISceneMember Build(int index)
-    {
-        var (model, spot) = Expansions[index];
-        var store = MeshRenderer.Standing(model).At((WarehousePlan.Site.ProfitPlot.Center + spot).AtHeight(0));
-        return index == Expansions.Length - 1
-            ? store.Holding(IslandEffects.Sparkles(new(2.6f, 1.5f, 2)).At(new Vector3(0, StoreSize.Y + 1.6f, 0)))
-            : store;
-    }
 
     private static void IceBox(ModelKit kit)
     {
@@ -50,7 +44,14 @@ internal static class ColdStores
     private static void ColdStore(ModelKit kit)
     {
         Chamber(kit, StoreSize, Insulated with { Wall = Blue.Light });
-        kit.Emblem(new(1.05f, 1.15f, StoreSize.Z / 2 + 0.05f), Blue.Dark, White, () => Snowflake(kit, Vector3.Zero, 0.52f, White), 0.85f, lean: 0);
+        kit.Emblem(
+            new(1.05f, 1.15f, StoreSize.Z / 2 + 0.05f),
+            Blue.Dark,
+            White,
+            () => Snowflake(kit, Vector3.Zero, 0.52f, White),
+            0.85f,
+            lean: 0
+        );
         using var _ = kit.At(new(StoreSize.X / 2, 0.5f, 0), yaw: 90);
         foreach (int side in ModelKit.Sides)
             Chiller(kit, new(side * 0.55f, 0, 0));
@@ -67,15 +68,28 @@ internal static class ColdStores
 
         // Only the far half is glazed, as solid glass would hide what is inside.
         const int Panes = 6;
-        Vector3 OnDome(int pane, int row) => (Maths.Heading(180 + 180f * pane / Panes) * Maths.Heading(row * 18).X * Radius).AtHeight(Maths.Heading(row * 18).Y * Radius * 1.7f);
+        Vector3 OnDome(int pane, int row) =>
+            (Maths.Heading(180 + 180f * pane / Panes) * Maths.Heading(row * 18).X * Radius).AtHeight(
+                Maths.Heading(row * 18).Y * Radius * 1.7f
+            );
         using (kit.Airy())
-            kit.Surface(Panes + 1, 6, (pane, row) => kit.Vertex(OnDome(pane, row), new(0, 1, 1), Blue.Base.Mix(Ice, row / 5f)));
+            kit.Surface(
+                Panes + 1,
+                6,
+                (pane, row) => kit.Vertex(OnDome(pane, row), new(0, 1, 1), Blue.Base.Mix(Ice, row / 5f))
+            );
         for (int rib = 0; rib <= Panes; rib += 2)
             kit.Pipe(0.06f, Gold.Base.Shiny(), [.. Enumerable.Range(0, 6).Select(row => OnDome(rib, row))]);
         kit.Ball(OnDome(0, 5), 0.17f, Gold.Base.Shiny(), 6);
 
         for (int tier = 0; tier < 3; tier++)
-            kit.Lathe(new(0.55f, 0.2f + tier * 0.38f, -0.1f), Teal.Dark.Mix(White, tier * 0.2f), 7, (0.52f - tier * 0.12f, 0), (0, 0.7f));
+            kit.Lathe(
+                new(0.55f, 0.2f + tier * 0.38f, -0.1f),
+                Teal.Dark.Mix(White, tier * 0.2f),
+                7,
+                (0.52f - tier * 0.12f, 0),
+                (0, 0.7f)
+            );
         using var snowman = kit.At(new(-0.35f, 0, 0.45f));
         kit.Ball(new(0, 0.42f, 0), 0.42f, Color.White);
         kit.Ball(new(0, 1, 0), 0.3f, Color.White);
@@ -97,7 +111,11 @@ internal static class ColdStores
             using var place = kit.At(Vector3.UnitY * (size.Y + 0.08f), yaw);
             using var airy = kit.Airy();
             foreach (var (x, _, _) in Spacing.Bays(width, 0.3f))
-                kit.Face(new(x, 0, depth / 2 + 0.15f), [new(-0.13f, 0), new(0, -kit.Random.Range(0.25f, 0.6f)), new(0.13f, 0)], Color.White);
+                kit.Face(
+                    new(x, 0, depth / 2 + 0.15f),
+                    [new(-0.13f, 0), new(0, -kit.Random.Range(0.25f, 0.6f)), new(0.13f, 0)],
+                    Color.White
+                );
         }
     }
 

@@ -32,7 +32,11 @@ internal static class LoadingBays
             using (kit.Airy())
                 foreach (int side in ModelKit.Sides)
                 foreach (var (z, dash, _) in Spacing.Bays(Bay.Height, 0.8f))
-                    kit.Patch(new(side * (Bay.Width / 2 - 0.03f), 0.015f, Bay.Center.Y + z), new(0.06f, dash * 0.6f), White);
+                    kit.Patch(
+                        new(side * (Bay.Width / 2 - 0.03f), 0.015f, Bay.Center.Y + z),
+                        new(0.06f, dash * 0.6f),
+                        White
+                    );
             using var place = kit.At(new(0, DockHeight, 0));
             Signal(kit, Red.Base);
             kit.Block(new(-0.8f, 0, -0.2f), new(0.12f, 0.7f, 0.12f), Steel.Dark);
@@ -53,11 +57,26 @@ internal static class LoadingBays
         using var airy = kit.Airy();
         using var place = kit.At(new(0, 0, Bay.Center.Y));
         foreach (var (z, depth, _) in Spacing.Bays(Bay.Height, 1.2f))
-            kit.Patch(new(0, 0.015f, z), new(Bay.Width, depth - 0.03f), kit.Vary(Steel.Base.Mix(Slate.Light, 0.3f), 0.04f));
+            kit.Patch(
+                new(0, 0.015f, z),
+                new(Bay.Width, depth - 0.03f),
+                kit.Vary(Steel.Base.Mix(Slate.Light, 0.3f), 0.04f)
+            );
         foreach (int side in ModelKit.Sides)
             kit.Patch(new(side * (Bay.Width / 2 - 0.05f), 0.025f, 0), new(0.1f, Bay.Height), White);
         for (int chevron = 0; chevron < 2; chevron++)
             using (kit.At(new(0, 0, 0.9f + chevron * 0.6f)))
-                kit.Floor(0.025f, [new(0, -0.35f), new(0.5f, 0.1f), new(0.5f, 0.38f), new(0, -0.07f), new(-0.5f, 0.38f), new(-0.5f, 0.1f)], Gold.Base);
+                kit.Floor(
+                    0.025f,
+                    [
+                        new(0, -0.35f),
+                        new(0.5f, 0.1f),
+                        new(0.5f, 0.38f),
+                        new(0, -0.07f),
+                        new(-0.5f, 0.38f),
+                        new(-0.5f, 0.1f),
+                    ],
+                    Gold.Base
+                );
     }
 }

@@ -17,12 +17,16 @@ public sealed class WarehouseArt : BuildingArt
                 .Range(0, BuildingPlan.MaxWorkplaces)
                 .Select(bay =>
                     MeshRenderer
-                        .Standing(bay < count * WarehousePlan.Site.WorkplacesPerModel ? LoadingBays.Open : LoadingBays.Shut)
+                        .Standing(
+                            bay < count * WarehousePlan.Site.WorkplacesPerModel ? LoadingBays.Open : LoadingBays.Shut
+                        )
                         .At(new Vector3(WarehousePlan.Bay(bay).Center.X, 0, 0))
                 )
         );
 
-    public override ISceneMember ProfitExpansion(int index) => ColdStores.Build(index);
+    public override ISceneMember ProfitExpansion(int index) =>
+        ColdStores.Expansions[index].On(WarehousePlan.Site.ProfitPlot);
 
-    public override ISceneMember CapacityExpansion(int index) => YardCranes.Build(index);
+    public override ISceneMember CapacityExpansion(int index) =>
+        YardCranes.Expansions[index].On(WarehousePlan.Site.CapacityPlot);
 }

@@ -15,7 +15,10 @@ internal static class WarehouseShed
 
     private static readonly float BayWidth = WarehousePlan.Bay(0).Width;
 
-    public static readonly IReadOnlyList<Model> Stages = Architecture.Stages("Warehouse", (kit, style) => Build(kit, Tinted(style)));
+    public static readonly IReadOnlyList<Model> Stages = Architecture.Stages(
+        "Warehouse",
+        (kit, style) => Build(kit, Tinted(style))
+    );
 
     public static readonly Model ForSale = Architecture.Model(
         "WarehousePlot",
@@ -34,7 +37,12 @@ internal static class WarehouseShed
         {
             0 => style with { Roof = Green.Dark.Mix(Teal.Base, 0.45f), Accent = Orange.Base },
             1 => style with { Roof = Slate.Base, Accent = Teal.Base },
-            2 => style with { Wall = Blue.Base, Roof = Orange.Base.Mix(Orange.Light, 0.35f).Shiny(0.1f), Accent = Gold.Base },
+            2 => style with
+            {
+                Wall = Blue.Base,
+                Roof = Orange.Base.Mix(Orange.Light, 0.35f).Shiny(0.1f),
+                Accent = Gold.Base,
+            },
             _ => style with { Roof = Purple.Base.Mix(Purple.Light, 0.35f).Shiny(0.1f), Accent = Purple.Base },
         };
 
@@ -56,12 +64,19 @@ internal static class WarehouseShed
     private static void Dock(ModelKit kit, StageStyle style)
     {
         var area = WarehousePlan.Site.Footprint;
-        kit.Block(area.Center.AtHeight(0), area.Size.AtHeight(LoadingBays.DockHeight - 0.02f), style.Stage == 0 ? Wood.Base : Steel.Base);
+        kit.Block(
+            area.Center.AtHeight(0),
+            area.Size.AtHeight(LoadingBays.DockHeight - 0.02f),
+            style.Stage == 0 ? Wood.Base : Steel.Base
+        );
         kit.Tiles(area.Inset(0.08f), LoadingBays.DockHeight, style, pitch: 1.15f);
         if (style.Stage > 0)
             kit.Tiles(new Rect(area.Min.X, 0, area.Max.X, WarehousePlan.Bay(0).Min.Y), 0.02f, style, pitch: 0.8f);
         if (!style.IsRustic)
-            kit.HazardStripe(new(area.Min.X + 0.3f, LoadingBays.DockHeight, -0.12f), new(area.Max.X, LoadingBays.DockHeight, -0.12f));
+            kit.HazardStripe(
+                new(area.Min.X + 0.3f, LoadingBays.DockHeight, -0.12f),
+                new(area.Max.X, LoadingBays.DockHeight, -0.12f)
+            );
     }
 
     private static void Hall(ModelKit kit, float height, StageStyle style)
@@ -70,7 +85,13 @@ internal static class WarehouseShed
         kit.Storey(foot, new(HallWidth, height, Depth), style);
         kit.GableRoof(foot with { Y = height }, new(HallWidth, GableHeight, Depth), style);
         BayDoors(kit, HallWidth, style);
-        kit.Emblem(new(0, height + 0.75f, 0.5f), style.Stage == 2 ? Red.Base : Blue.Base, style.Stage == 0 ? White : style.Trim, () => Truck(kit), 1 + style.Stage * 0.1f);
+        kit.Emblem(
+            new(0, height + 0.75f, 0.5f),
+            style.Stage == 2 ? Red.Base : Blue.Base,
+            style.Stage == 0 ? White : style.Trim,
+            () => Truck(kit),
+            1 + style.Stage * 0.1f
+        );
         if (style.Stage > 0)
             foreach (int side in ModelKit.Sides)
                 kit.Window(new(side * 2.25f, height - 0.2f, 0), new(1.5f, 0.55f), style.Trim);
@@ -98,7 +119,15 @@ internal static class WarehouseShed
         kit.Storey(new(0, 0, -Depth / 2), new(WingWidth, height, Depth), style);
         BayDoors(kit, WingWidth, style);
         kit.RoofSlope(new(0, height + 0.7f, -Depth / 2), new(0, height + 0.1f, 0.15f), WingWidth + 0.1f, style);
-        kit.RoofSlope(new(0, height + 0.7f, -Depth / 2), new(0, height + 0.1f, -Depth - 0.15f), WingWidth + 0.1f, style with { Roofing = style.IsRustic ? style.Roofing : Roofing.Sheet });
+        kit.RoofSlope(
+            new(0, height + 0.7f, -Depth / 2),
+            new(0, height + 0.1f, -Depth - 0.15f),
+            WingWidth + 0.1f,
+            style with
+            {
+                Roofing = style.IsRustic ? style.Roofing : Roofing.Sheet,
+            }
+        );
         kit.Box(new(0, height + 0.65f, -Depth / 2), new(WingWidth + 0.3f, 0.24f, 0.3f), style.Trim);
     }
 
@@ -117,7 +146,10 @@ internal static class WarehouseShed
 
     private static void RackYard(ModelKit kit, StageStyle style)
     {
-        Paint frame = style.Stage == 0 ? Wood.Base : style.Stage == 3 ? style.Trim : Blue.Dark;
+        Paint frame =
+            style.Stage == 0 ? Wood.Base
+            : style.Stage == 3 ? style.Trim
+            : Blue.Dark;
         kit.Rack(new(0.1f, 0, -4.4f), WingWidth - 0.6f, style.IsRustic ? 3 : 4, frame, Stock);
         kit.Rack(new(0.1f, 0, -1.5f), WingWidth - 0.6f, style.Stage == 0 ? 1 : 2, frame, Stock);
         kit.Drum(new(1.8f, 0, -3.1f), style.Accent.Color);
@@ -136,7 +168,11 @@ internal static class WarehouseShed
     private static void Truck(ModelKit kit)
     {
         kit.Plate(new(-0.16f, -0.18f, 0), new(0.64f, 0.52f), White);
-        kit.Face(Vector3.Zero, [new(0.2f, -0.18f), new(0.53f, -0.18f), new(0.53f, 0.02f), new(0.4f, 0.2f), new(0.2f, 0.2f)], Gold.Base);
+        kit.Face(
+            Vector3.Zero,
+            [new(0.2f, -0.18f), new(0.53f, -0.18f), new(0.53f, 0.02f), new(0.4f, 0.2f), new(0.2f, 0.2f)],
+            Gold.Base
+        );
         foreach (int side in ModelKit.Sides)
             kit.Face(new(side * 0.29f, -0.22f, 0.02f), Outline.Radial(8, 0.13f), Rubber);
     }

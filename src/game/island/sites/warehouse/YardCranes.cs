@@ -7,19 +7,19 @@ namespace Quenbury.Game.Island;
 internal static class YardCranes
 {
     private const float SwingDegrees = 7;
-    private const float SwingSeconds = 1.3f;
+    private const float SwingSeconds = 1.6f;
 
     private static readonly Vector3 PulleyHook = new(0, 1.75f, 0);
     private static readonly Vector3 HoistHook = new(1, 2.3f, 0);
     private static readonly Vector3 CraneHook = new(2.2f, 3.2f, 0);
     private static readonly Vector3 GantryHook = new(0.5f, 4.3f, 0);
 
-    private static readonly (Model Model, Vector2 Spot, Vector3 Hook)[] Expansions =
+    public static readonly Outbuilding[] Expansions =
     [
-        (Architecture.Model(nameof(RopeAndPulley), RopeAndPulley), new(1.5f, -1.75f), PulleyHook),
-        (Architecture.Model(nameof(YardHoist), YardHoist), new(-1.9f, 2.3f), HoistHook),
-        (Architecture.Model(nameof(DockCrane), DockCrane), new(1.2f, 2.2f), CraneHook),
-        (Architecture.Model(nameof(GantryGiant), GantryGiant), new(-0.1f, 0.1f), GantryHook),
+        new(nameof(RopeAndPulley), new(1.5f, -1.75f), RopeAndPulley) { Mover = () => Swinging(PulleyHook, 0.8f) },
+        new(nameof(YardHoist), new(-1.9f, 2.3f), YardHoist) { Mover = () => Swinging(HoistHook, 0.95f) },
+        new(nameof(DockCrane), new(1.2f, 2.2f), DockCrane) { Mover = () => Swinging(CraneHook, 1.1f) },
+        new(nameof(GantryGiant), new(-0.1f, 0.1f), GantryGiant) { Mover = () => Swinging(GantryHook, 1.25f) },
     ];
 
     /// <summary>A carton in slings, hanging from the origin.</summary>
@@ -36,22 +36,20 @@ internal static class YardCranes
         }
     );
 
-    public static ISceneMember Build(int index)
-    {
-        var (model, spot, hook) = Expansions[index];
-        float seconds = SwingSeconds * (1 + index * 0.2f);
-        return MeshRenderer
-            .Standing(model)
-            .At((WarehousePlan.Site.CapacityPlot.Center + spot).AtHeight(0))
-            .Holding(
-                MeshRenderer
-                    .Loose(Load)
-                    .At(hook)
-                    .Scaled(0.8f + index * 0.15f)
-                    .Turned(z: -SwingDegrees)
-                    .With(new TweenAnimation(it => it.TweenTurn(new(0, 0, 2 * SwingDegrees), seconds).Eased(Ease.InOutSine).Yoyo()) { IsPlaying = true })
+    private static MeshRenderer Swinging(Vector3 hook, float size) =>
+        MeshRenderer
+            .Loose(Load)
+            .At(hook)
+            .Scaled(size)
+            .Turned(z: -SwingDegrees)
+            .With(
+                new TweenAnimation(it =>
+                    it.TweenTurn(new(0, 0, 2 * SwingDegrees), SwingSeconds * size).Eased(Ease.InOutSine).Yoyo()
+                )
+                {
+                    IsPlaying = true,
+                }
             );
-    }
 
     private static void RopeAndPulley(ModelKit kit)
     {
