@@ -83,7 +83,7 @@ internal sealed class SiteShots : IShotSet
         if (stage < -1 && art is LateBuildingArt late)
             return root.Holding(late.Wilderness());
         if (stage < 0)
-            return root.Holding(art.EmptyPlot(), GroundsArt.Padlock().At(site.LockPoint.AtHeight(0)));
+            return root.Holding(art.EmptyPlot());
 
         if (art is WasherArt)
             root.Holding(
