@@ -60,9 +60,9 @@ internal static class SortingLanes
 
     private static void Lane(ModelKit kit, int worker)
     {
-        var lane = RecyclePlan.Lane(worker);
-        int kind = (int)((lane.Center.X - CentrePlan.Floor.Min.X) / lane.Width + 0.5f);
-        var size = lane.Size - new Vector2(0.16f, 0.1f);
+        // The later lanes lie between the first four; shifting their colours keeps neighbours apart.
+        int kind = worker < Kinds.Length ? worker : worker + 2;
+        var size = RecyclePlan.Lane(worker).Size - new Vector2(0.16f, 0.1f);
         CentreModels.Mat(kit, Vector3.Zero, size, ColorOf(kind).Mix(White, 0.5f), ColorOf(kind));
         foreach (var (z, _, _) in Spacing.Bays(size.Y - 0.6f, 1.3f))
             using (kit.At(new(0, 0.036f, z), pitch: -90))
