@@ -55,8 +55,8 @@ internal static class Conservatory
     {
         var crown = foot + Vector3.UnitY * height;
         kit.Pipe(0.08f, Wood.Base, foot + new Vector3(0.15f, 0, 0), crown);
-        kit.Whorl(crown, 7, 8, height * 0.68f, height * 0.36f, Greenery.Fresh);
-        kit.Whorl(crown, 5, 32, height * 0.5f, height * 0.26f, Greenery.Fresh);
+        kit.Whorl(crown, 7, 8, height * 0.68f, height * 0.36f, Greenery.Lush);
+        kit.Whorl(crown, 5, 32, height * 0.5f, height * 0.26f, Greenery.Lush);
     }
 
     private static void Glaze(ModelKit kit, int columns, int rows, Paint bars, Func<int, int, Vector3> pointAt)
@@ -78,7 +78,8 @@ internal static class Conservatory
             if (Vector3.Dot(outward, pointAt(i, j)) < 0)
                 outward = -outward;
             Pane(i, j, -outward, Glass.Mix(Sea.Light, 0.4f));
-            if (outward.Y > Skyward && i % 3 == 0)
+            bool isFar = Vector2.Dot(outward.OnGround(), kit.SeenFrom.OnGround()) < 0;
+            if (outward.Y > Skyward && (isFar || i % 5 == 4))
                 Pane(i, j, outward, Glass);
         }
 

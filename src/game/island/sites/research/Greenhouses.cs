@@ -45,7 +45,7 @@ internal static class Greenhouses
             new(0.06f, 2.15f)
         );
         kit.Ball(new(0, 2.6f, 0), 0.13f, Gold.Base.Shiny(), 6);
-        Conservatory.Palm(kit, new(0, 0.35f, 0), 1.1f);
+        Conservatory.Palm(kit, new(0, 0.35f, 0), 0.9f);
     }
 
     private static void JungleDome(ModelKit kit)
@@ -64,7 +64,7 @@ internal static class Greenhouses
             ]
         );
         kit.Ball(new(0, Radius + 0.8f, 0), 0.2f, Gold.Base.Shiny(), 6);
-        Conservatory.Palm(kit, Vector3.Zero, 1.4f);
+        Conservatory.Palm(kit, Vector3.Zero, 1.2f);
         foreach (var (spot, yaw) in Greenery.Around(6, 0.9f))
         {
             kit.Thicket(spot with { Y = 0.2f }, 0.42f, 0.45f);
