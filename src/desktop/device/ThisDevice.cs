@@ -14,6 +14,7 @@ public static class ThisDevice
     {
         var locale = SystemLocale.Read();
         world.Services.Bind<IDeviceLocale>(locale);
+        world.Services.Bind<IBrowser>(new SystemBrowser());
         world.Services.Bind(
             new DeviceDescription
             {

@@ -7,6 +7,10 @@ public static class WindowCatalog
 {
     public static void RegisterAll(ContentStore content)
     {
+        Window(WindowID.HomeView, HomeView.Layout);
+        Window(WindowID.TaskInfoView, TaskInfoView.Layout);
+        Window(WindowID.BuffInfoView, BuffInfoView.Layout);
+
         Window(WindowID.BuildingView, BuildingView.Layout);
         Window(WindowID.FarmlandView, FarmlandView.Layout);
         Window(WindowID.OfficeView, OfficeView.Layout);

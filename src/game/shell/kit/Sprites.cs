@@ -17,6 +17,8 @@ public static class Sprites
 
     public static Sprite? Menu(string name) => Get("MenuAtlas", name);
 
+    public static Sprite? Home(string name) => Get("HomeAtlas", name);
+
     public static Sprite? BuildingView(string name) => Get("BuildingViewAtlas", name);
 
     public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");

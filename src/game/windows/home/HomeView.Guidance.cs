@@ -1,0 +1,71 @@
+using Quenbury.Game.Island;
+using static Data.DBCollection.CommonDataCollection;
+using static Data.Manager.TaskDataManager;
+
+namespace Quenbury.Game.Windows;
+
+// The tutorial's cues, and the finger that keeps reminding of the tasks.
+public sealed partial class HomeView
+{
+    private const int ClaimingGuideStep = 5;
+    private const int TaskWindowGuideStep = 7;
+    private const int FirstGuideStepWithHints = 14;
+    private const int ShopGuideStep = 15;
+    private const int AfterShopGuideStep = 19;
+    private const int FirstGuideStepWithRareHints = 24;
+    private const int MapGuideStep = 26;
+    private const int TaskBeforeShop = 10004;
+    private const int TaskBeforeGames = 20007;
+    private const float FingerSeconds = 5;
+
+    private float timerDelta;
+    private int taskFingerHint = LeftSide;
+
+    private static float SecondsBetweenHints =>
+        LaterWindows.HasTutorialReached(FirstGuideStepWithRareHints) ? 45
+        : LaterWindows.HasTutorialReached(FirstGuideStepWithGames) ? 25
+        : 15;
+
+    public void OnTimerUpdate(Timer timer)
+    {
+        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints))
+            return;
+        timerDelta += timer.DeltaTime;
+        if (timerDelta < SecondsBetweenHints)
+            return;
+
+        timerDelta = 0;
+        var line = LineOf(taskFingerHint).Object;
+        taskFingerHint = taskFingerHint == LeftSide ? RightSide : LeftSide;
+        if (!line.IsActiveInScene)
+            return;
+        (_Finger.Position, _Finger.Active) = (line.Position, true);
+        StartRoutine(LateExec(FingerSeconds, () => _Finger.Active = false));
+    }
+
+    private void OnGuideStepLeft(int step)
+    {
+        if (step == ClaimingGuideStep)
+            OnTask1Click();
+        else if (step == TaskWindowGuideStep)
+            ShowTask(TaskLine1, LeftSide);
+        else if (step is ShopGuideStep or AfterShopGuideStep)
+            UpdateBtns();
+    }
+
+    private static void CueTutorial(int claimedTaskId)
+    {
+        bool isAwaited = GuideStep switch
+        {
+            ShopGuideStep => claimedTaskId == TaskBeforeShop,
+            FirstGuideStepWithGames => claimedTaskId == TaskBeforeGames,
+            MapGuideStep => Tasks.IsChapterTasksComplete(),
+            _ => false,
+        };
+        if (GameChapter != 1 || !isAwaited)
+            return;
+        if (GuideStep == FirstGuideStepWithGames)
+            IslandFBXManager.Instance.SetMiniGame();
+        LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(GuideStep);
+    }
+}
