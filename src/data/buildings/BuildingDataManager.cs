@@ -78,7 +78,7 @@ public sealed partial class BuildingDataManager : Singleton<BuildingDataManager>
         AuxBuildingDataCollection.Instance.Remove();
     }
 
-    internal bool IsUnlocked(int buildingId) => GetBuildingData(buildingId).Slots > 0;
+    public bool IsUnlocked(int buildingId) => GetBuildingData(buildingId).Slots > 0;
 
     internal BuildingData Change(int buildingId, Func<BuildingData, BuildingData> change)
     {

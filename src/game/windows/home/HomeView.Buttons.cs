@@ -33,7 +33,7 @@ public sealed partial class HomeView
         _BtnEnergy.Object.Active = !energy.AllClaimed;
 
         Mark(_BtnShop, VideoShopItems.Any(Player.IsShopCountAdAvailable));
-        Mark(_BtnOrder, OrderDataManager.Instance.orderOffers.Count > 0);
+        Mark(_BtnOrder, OrderDataManager.Instance.OrderOffers.Count > 0);
         Mark(_BtnEnergy, energy.IsReady);
 
         static void Mark(Button button, bool hasNews) => button.Object.Get<NoticeableItem>().IsActive = hasNews;

@@ -2,6 +2,7 @@ using Data.Manager;
 using Messages;
 using Quenbury.Data;
 using Quenbury.Engine.Animation;
+using Runtime;
 using static Data.DBCollection.CommonDataCollection;
 using static Data.Manager.TaskDataManager;
 

@@ -1,0 +1,103 @@
+using Data.AutoCSV;
+using Data.DBCollection;
+using Data.Manager;
+using Messages;
+using Modules.MessageBus;
+using Quenbury.Data;
+using Quenbury.Game.Windows;
+using static Quenbury.Playtest.StagedFarm;
+
+namespace Quenbury.Playtest;
+
+internal sealed class HomeWindowShots : IShotSet
+{
+    public IEnumerable<Shot> All =>
+        [
+            new("HomeView", Midway),
+            new("HomeView-new", New),
+            new("HomeView-claim", Claim),
+            new("HomeView-next-farm", NextFarm),
+            new("HomeView-largest", Largest),
+            Task("TaskInfoView", task => task.task_id == 10012),
+            Task("TaskInfoView-largest", task => task == Longest(TaskDataManager.LeftSide, it => it.desc)),
+            Boost("BuffInfoView", BuffTypes.HarvestSeason, isRunning: false),
+            Boost("BuffInfoView-running", BuffTypes.Focus, isRunning: true),
+        ];
+
+    private static UIManager Ui => UIManager.Instance;
+    private static HomeView Home => Ui.GetOpenedWindow(WindowID.HomeView).Get<HomeView>();
+    private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
+
+    private static void Midway(Simulation sim)
+    {
+        Growing(sim);
+        TaskDataManager.Instance.ResetTaskLine();
+        CommonDataCollection.TaskLine1 += 4;
+        CommonDataCollection.TaskLine2 += 2;
+        (CommonDataCollection.Gems, CommonDataCollection.Keys) = (1250, 82);
+        PlayerDataManager.Instance.ActivateBuff(BuffTypes.HarvestSeason);
+        Home.OnWindowOpen();
+        sim.Run(24);
+    }
+
+    private static void Claim(Simulation sim)
+    {
+        New(sim);
+        sim.Tap(Home._SingleTask1);
+        sim.Run(0.7);
+    }
+
+    private static void NextFarm(Simulation sim)
+    {
+        New(sim);
+        CommonDataCollection.TaskLine1 += Tables.TasksLeftCSVAutoModelDic.Values.Count(task => task.chapter == 1);
+        CommonDataCollection.TaskLine2 += Tables.TasksRightCSVAutoModelDic.Values.Count(task => task.chapter == 1);
+        Home.UpdateTasks();
+        sim.Run(1.3);
+    }
+
+    private static void Largest(Simulation sim)
+    {
+        Full(sim);
+        (CommonDataCollection.Gems, CommonDataCollection.Keys) = (8_888_888, 100);
+        CommonDataCollection.TaskLine1 = Longest(TaskDataManager.LeftSide, task => task.desc).task_id;
+        CommonDataCollection.TaskLine2 = Longest(TaskDataManager.RightSide, task => task.name).task_id;
+        for (int type = 0; type < BoostKind.All.Count; type++)
+            MessageBus.Instance.Publish(new BuffStart { BuffType = type });
+        PlayerDataManager.Instance.ActivateBuff(BuffTypes.HotSale);
+        Home.OnWindowOpen();
+        sim.Run(45.5);
+        foreach (var button in Home.Object.FindAll<Button>())
+            button.Object.Active = true;
+        sim.Step();
+    }
+
+    private static TasksCSVAutoModel Longest(int side, Func<TasksCSVAutoModel, string> text) =>
+        (side == TaskDataManager.LeftSide ? Tables.TasksLeftCSVAutoModelDic : Tables.TasksRightCSVAutoModelDic)
+            .Values.MaxBy(task => text(task).Length)!;
+
+    private static Shot Task(string name, Func<TasksCSVAutoModel, bool> isWanted) =>
+        new(
+            name,
+            sim =>
+            {
+                New(sim);
+                int taskId = Tables.TasksLeftCSVAutoModelDic.Values.First(isWanted).task_id;
+                Ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(taskId, TaskDataManager.LeftSide);
+                sim.Run(1);
+            }
+        );
+
+    private static Shot Boost(string name, int type, bool isRunning) =>
+        new(
+            name,
+            sim =>
+            {
+                Growing(sim);
+                if (isRunning)
+                    PlayerDataManager.Instance.ActivateBuff(type);
+                Ui.Show<BuffInfoView>(WindowID.BuffInfoView, UILayer.OVERLAY).UpdateView(type);
+                sim.Run(1);
+            }
+        );
+}
