@@ -20,6 +20,14 @@ public static class WindowCatalog
         Item(UIManager.BuildingRT, BuildingCamera.Layout);
         content.Register(ResourcePool.RENDER_TEXTURE_DIR + UIManager.BuildingRT, BuildingCamera.NewPicture());
 
+        Window(WindowID.StoryView, StoryView.Layout);
+        Window(WindowID.MapView, MapView.Layout);
+        Window(WindowID.NewCropView, NewCropView.Layout);
+        Window(WindowID.SettingView, SettingView.Layout);
+        Window(WindowID.RateUsView, RateUsView.Layout);
+        Window(WindowID.OrderView, OrderView.Layout);
+        Item(nameof(SingleOffer), SingleOffer.Layout);
+
         Window(WindowID.ManagerSelectView, ManagerSelectView.Layout);
         Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
         Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);

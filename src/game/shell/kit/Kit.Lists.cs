@@ -12,12 +12,14 @@ public static partial class Kit
             .At(TallDialogPlace);
 
     /// <summary>For the middle of an empty list: says why it is empty, and what fills it.</summary>
-    public static Image EmptyNote(Sprite? icon, string title, string advice) =>
+    public static Image EmptyNote(Sprite? icon, string title, string advice) => EmptyNote(icon, title, advice, out _);
+
+    public static Image EmptyNote(Sprite? icon, string title, string advice, out Label adviceLabel) =>
         Card()
             .At(Place.Center(744, 528))
             .Holding(
                 Icon(icon, 0).At(Place.Top(48, 216, 216)),
                 Body(title, TextSize.Large).At(Place.TopBand(288, 60, 36, 36)),
-                Body(advice, color: Palette.Wood.Dark, fit: TextFit.Wrap).At(Place.TopBand(360, 114, 36, 36))
+                Body(advice, color: Palette.Wood.Dark, fit: TextFit.Wrap).At(Place.TopBand(360, 114, 36, 36)).Into(out adviceLabel)
             );
 }

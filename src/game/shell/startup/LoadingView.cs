@@ -43,11 +43,14 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
 
     public override void OnWindowOpen()
     {
-        isNewUser = CommonDataCollection.IsNewUser;
-        if (!isNewUser)
-            return;
-        CommonDataCollection.SetUpNewPlayer();
-        LaterWindows.Open(WindowID.StoryView, UILayer.OVERLAY);
+        if (CommonDataCollection.IsNewUser)
+        {
+            CommonDataCollection.SetUpNewPlayer();
+            PlayerDataCollection.IsStoryPending = true;
+        }
+        isNewUser = PlayerDataCollection.IsStoryPending;
+        if (isNewUser)
+            LaterWindows.Open(WindowID.StoryView, UILayer.OVERLAY);
     }
 
     // Each mark is tested by itself, so that no frame is long enough to skip one.
