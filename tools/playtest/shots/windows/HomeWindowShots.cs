@@ -73,8 +73,9 @@ internal sealed class HomeWindowShots : IShotSet
     }
 
     private static TasksCSVAutoModel Longest(int side, Func<TasksCSVAutoModel, string> text) =>
-        (side == TaskDataManager.LeftSide ? Tables.TasksLeftCSVAutoModelDic : Tables.TasksRightCSVAutoModelDic)
-            .Values.MaxBy(task => text(task).Length)!;
+        (
+            side == TaskDataManager.LeftSide ? Tables.TasksLeftCSVAutoModelDic : Tables.TasksRightCSVAutoModelDic
+        ).Values.MaxBy(task => text(task).Length)!;
 
     private static Shot Task(string name, Func<TasksCSVAutoModel, bool> isWanted) =>
         new(
@@ -83,7 +84,8 @@ internal sealed class HomeWindowShots : IShotSet
             {
                 New(sim);
                 int taskId = Tables.TasksLeftCSVAutoModelDic.Values.First(isWanted).task_id;
-                Ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(taskId, TaskDataManager.LeftSide);
+                Ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY)
+                    .UpdateView(taskId, TaskDataManager.LeftSide);
                 sim.Run(1);
             }
         );

@@ -27,9 +27,7 @@ public sealed class SingleTask : UiComponent
         var line = new SingleTask();
         line._BG = Kit.Skin(line._StateBG[0]).Named("Task").With(line);
         line._BG.Holding(
-                Kit.Well()
-                    .At(Place.BottomLeft(16, 26, 102, 108))
-                    .Holding(Kit.Icon(null, 92).Into(out line._IconTask)),
+                Kit.Well().At(Place.BottomLeft(16, 26, 102, 108)).Holding(Kit.Icon(null, 92).Into(out line._IconTask)),
                 Kit.Tag("", out line._TxtTaskName).At(Place.Top(-28, 0, 52)).Node.Into(out line._ObjInProgress),
                 Kit.Skin(Sprites.Button(Palette.Green))
                     .At(Place.Top(-54, 264, 80))
