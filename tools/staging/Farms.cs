@@ -98,6 +98,17 @@ public static class Farms
         Repeat(expansions, () => Buildings.UpgradeAuxBuilding(id));
     }
 
+    /// <summary>Puts the task lines past so many of the chapter's tasks, or past all of them.</summary>
+    public static void FinishTasks(int? count = null)
+    {
+        var (tasks, chapter) = (TaskDataManager.Instance, CommonDataCollection.GameChapter);
+        int done = count ?? tasks.GetTaskCountPerChapter(chapter);
+        int left = Math.Min(done, Tables.TasksLeftCSVAutoModelDic.Values.Count(task => task.chapter == chapter));
+        tasks.ResetTaskLine();
+        CommonDataCollection.TaskLine1 += left;
+        CommonDataCollection.TaskLine2 += done - left;
+    }
+
     /// <summary>Gives each of the first fields another crop.</summary>
     public static void Sow(int fields)
     {

@@ -54,6 +54,14 @@ public abstract class WindowTest : ServicesTest
         return view;
     }
 
+    protected T OpenPopup<T>()
+        where T : GameView
+    {
+        var view = Ui.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
+        Sim.Run(0.3);
+        return view;
+    }
+
     /// <summary>Taps, and waits for whatever slides or springs in answer.</summary>
     protected void Tap(ISceneMember control, int times = 1)
     {

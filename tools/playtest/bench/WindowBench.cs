@@ -20,9 +20,22 @@ internal static class WindowBench
         (WindowID.AuxBuildingView, ui => ui.ShowSideBuilding(BuildingIds.Barn)),
         (WindowID.ManagerSelectView, _ => ManagerSelectView.OpenFor(BuildingIds.Barn)),
         (WindowID.BuildingListView, ui => ui.OpenWindow(WindowID.BuildingListView, UILayer.OVERLAY_UPPER)),
-        .. new[] { WindowID.MapView, WindowID.OrderView, WindowID.SettingView, WindowID.RateUsView, WindowID.StoryView }.Select(Plain),
-        (WindowID.NewCropView, ui => ui.Show<NewCropView>(WindowID.NewCropView, UILayer.OVERLAY_UPPER).UpdateView(CropIds.Corn)),
-        (WindowID.TaskInfoView, ui => ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(10001, 0)),
+        .. new[]
+        {
+            WindowID.MapView,
+            WindowID.OrderView,
+            WindowID.SettingView,
+            WindowID.RateUsView,
+            WindowID.StoryView,
+        }.Select(Plain),
+        (
+            WindowID.NewCropView,
+            ui => ui.Show<NewCropView>(WindowID.NewCropView, UILayer.OVERLAY_UPPER).UpdateView(CropIds.Corn)
+        ),
+        (
+            WindowID.TaskInfoView,
+            ui => ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(10001, 0)
+        ),
         (WindowID.BuffInfoView, ui => ui.Show<BuffInfoView>(WindowID.BuffInfoView, UILayer.OVERLAY).UpdateView(0)),
     ];
 

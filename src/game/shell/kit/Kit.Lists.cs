@@ -20,6 +20,8 @@ public static partial class Kit
             .Holding(
                 Icon(icon, 0).At(Place.Top(48, 216, 216)),
                 Body(title, TextSize.Large).At(Place.TopBand(288, 60, 36, 36)),
-                Body(advice, color: Palette.Wood.Dark, fit: TextFit.Wrap).At(Place.TopBand(360, 114, 36, 36)).Into(out adviceLabel)
+                Body(advice, color: Palette.Wood.Dark, fit: TextFit.Wrap)
+                    .At(Place.TopBand(360, 114, 36, 36))
+                    .Into(out adviceLabel)
             );
 }

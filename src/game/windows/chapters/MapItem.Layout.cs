@@ -38,7 +38,11 @@ public sealed partial class MapItem
         Kit.IconText(Kit.Icon(icon, 68), Kit.Body(text, color: tone.Dark, fit: TextFit.OwnWidth)).At(ActionPlace);
 
     private static Image Fact(string caption, params IEnumerable<ISceneMember> content) =>
-        Kit.Well().Sized(0, 138).Growing().Holding(content).Holding(Kit.Caption(caption).At(Place.BottomBand(6, 36, 6, 6)));
+        Kit.Well()
+            .Sized(0, 138)
+            .Growing()
+            .Holding(content)
+            .Holding(Kit.Caption(caption).At(Place.BottomBand(6, 36, 6, 6)));
 
     private static Image Figure(string caption, Sprite? icon, out Label value) =>
         Fact(

@@ -83,7 +83,10 @@ public sealed class MapView : GameView
     private void ScrollTo(int index)
     {
         var (middle, start, end) = scrollerLayoutScales[index];
-        float mark = index == 0 ? start : index == _MapItems.Length - 1 ? end : middle;
+        float mark =
+            index == 0 ? start
+            : index == _MapItems.Length - 1 ? end
+            : middle;
         _Scroller.NormalizedPosition = 1 - mark / totalScrollScales;
     }
 

@@ -90,7 +90,8 @@ public sealed partial class HomeView
 
     private static void OnBoosterPackClick() => LaterWindows.Open(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER);
 
-    private static void OnFarmPassBtnClick() => LaterWindows.Open(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
+    private static void OnFarmPassBtnClick() =>
+        LaterWindows.Open(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
 
     private static void OnPiggyBankBtnClick() => LaterWindows.Open(WindowID.PiggyBankView, UILayer.OVERLAY);
 
@@ -104,7 +105,8 @@ public sealed partial class HomeView
 
     private static void OnBadgeBtnClick() => LaterWindows.Open(WindowID.BadgeView, UILayer.OVERLAY);
 
-    private static void OnMiniGameBtnClick() => UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));
+    private static void OnMiniGameBtnClick() =>
+        UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));
 
     private static void OnGMClick() => LaterWindows.Open(WindowID.GMView, UILayer.OVERLAY_UPPER);
 

@@ -132,7 +132,10 @@ public sealed partial class HomeView
         HomeButtons
             .Rail(Place.TopRight)
             .Holding(
-                HomeButtons.Side(Palette.Blue, "icon_daily_check", "Daily").Holding(Kit.NoticeDot()).Into(out _BtnDailyCheck),
+                HomeButtons
+                    .Side(Palette.Blue, "icon_daily_check", "Daily")
+                    .Holding(Kit.NoticeDot())
+                    .Into(out _BtnDailyCheck),
                 HomeButtons.Side(Palette.Blue, "icon_online_check", "Energy").Noticeable().Into(out _BtnEnergy),
                 HomeButtons.Side(Palette.Blue, "icon_mini_games", "Games").Into(out _BtnMiniGame),
                 HomeButtons.Side(Palette.Blue, "icon_group", "Group").Into(out _BtnDiscord),
@@ -146,7 +149,11 @@ public sealed partial class HomeView
             .At(Place.BottomBand(456, BoostButton.Size, 30, 36))
             .Holding(
                 Kit.Row(spacing: 18, Align.Start).Holding(_ObjBuff).Into(out _BuffGroup),
-                HomeButtons.WakeUp().At(Place.Right(0, BoostButton.Size, BoostButton.Size)).Hidden().Into(out _BtnSnooze)
+                HomeButtons
+                    .WakeUp()
+                    .At(Place.Right(0, BoostButton.Size, BoostButton.Size))
+                    .Hidden()
+                    .Into(out _BtnSnooze)
             );
     }
 

@@ -94,7 +94,14 @@ public sealed partial class HomeView
     // The items carry no share, because the grant itself refreshes the counter.
     private void Collect(int currencyId, (int Items, float LockSeconds) claim, Vector3 origin)
     {
-        FlyToCounter(new CollectAtPosition { CurrencyId = currencyId, CollectNum = claim.Items, WorldPosition = origin });
+        FlyToCounter(
+            new CollectAtPosition
+            {
+                CurrencyId = currencyId,
+                CollectNum = claim.Items,
+                WorldPosition = origin,
+            }
+        );
         isTaskClaimable = false;
         StartRoutine(LateExec(claim.LockSeconds, () => isTaskClaimable = true));
     }

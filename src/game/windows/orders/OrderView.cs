@@ -90,7 +90,7 @@ public sealed partial class OrderView : GameView
         if (hasOffers)
             orderOffersBinder.UpdateData([.. Orders.OrderOffers]);
         else
-            _NoOrderAdvice.Text = Buildings.GetBuildingData(BuildingIds.Office).Slots > 0
+            _NoOrderAdvice.Text = Buildings.IsUnlocked(BuildingIds.Office)
                 ? "Customers will call soon. Marketing brings them sooner."
                 : "Build the office, and customers will start to call.";
     }

@@ -22,9 +22,14 @@ public sealed class RateUsView : GameView
                         .At(Place.TopBand(96, 432, 60, 60))
                         .Holding(Farmer("role_man_bust", -150), Farmer("role_woman_bust", 150), Kit.Twinkles(720, 360)),
                     Kit.Group("Stars").At(Place.TopBand(462, 132)).Holding(Enumerable.Range(0, Stars).Select(Star)),
-                    Kit.Body("Your farm is coming along beautifully! How do you like Quenbury so far?", fit: TextFit.Wrap)
+                    Kit.Body(
+                            "Your farm is coming along beautifully! How do you like Quenbury so far?",
+                            fit: TextFit.Wrap
+                        )
                         .At(Place.TopBand(630, 144, 72, 72)),
-                    Kit.Button(Palette.Steel, "Not now").At(Place.BottomLeft(72, 78, 336, 132)).Into(out view._BtnDecline),
+                    Kit.Button(Palette.Steel, "Not now")
+                        .At(Place.BottomLeft(72, 78, 336, 132))
+                        .Into(out view._BtnDecline),
                     Kit.Button(Palette.Green, praise).At(Place.BottomRight(72, 78, 408, 132)).Into(out view._BtnRateUs)
                 )
         );
@@ -44,7 +49,9 @@ public sealed class RateUsView : GameView
     {
         int step = index - Stars / 2;
         float size = 168 - 18 * Math.Abs(step);
-        return Kit.Icon(Sprites.Common("icon_star"), 0).At(Place.Center(size, size).Moved(step * 148)).Turned(z: -step * 8);
+        return Kit.Icon(Sprites.Common("icon_star"), 0)
+            .At(Place.Center(size, size).Moved(step * 148))
+            .Turned(z: -step * 8);
     }
 
     private void OnBtnRateUsClick()

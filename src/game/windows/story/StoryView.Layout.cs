@@ -6,8 +6,14 @@ public sealed partial class StoryView
 
     private static readonly IReadOnlyList<(string Title, string Text)> Captions =
     [
-        ("Another late night", "Rain on the window, paper to the ceiling, and two friends dreaming of somewhere green."),
-        ("A letter from Grandma", "\"My knees have retired, dears, so the farm is yours. Here is the key. Be kind to the hens.\""),
+        (
+            "Another late night",
+            "Rain on the window, paper to the ceiling, and two friends dreaming of somewhere green."
+        ),
+        (
+            "A letter from Grandma",
+            "\"My knees have retired, dears, so the farm is yours. Here is the key. Be kind to the hens.\""
+        ),
         ("All aboard!", "They packed one bag, left the alarm clock behind, and caught the first boat to Quenbury."),
         ("Home at last", "The roof leaks and the fence leans, but the soil is good. Time to grow something wonderful!"),
     ];
@@ -66,7 +72,10 @@ public sealed partial class StoryView
                 Kit.Body("The other one will be your helper.", color: Palette.Wood.Dark).At(Place.TopBand(108, 54)),
                 Kit.Tray()
                     .At(Place.TopBand(192, 804))
-                    .Holding(Role(0, "role_man", Palette.Sea, -RoleOffset), Role(1, "role_woman", Palette.Gold, RoleOffset)),
+                    .Holding(
+                        Role(0, "role_man", Palette.Sea, -RoleOffset),
+                        Role(1, "role_woman", Palette.Gold, RoleOffset)
+                    ),
                 Kit.Body("Your name", TextSize.Large).At(Place.TopBand(1038, 60)),
                 Kit.Field("Type your name", LongestName).At(Place.Top(1110, 720, 120)).Into(out _PlayerName),
                 Kit.Button(Palette.Green, "Let's farm!", TextSize.Title)

@@ -1,9 +1,5 @@
-using Data.AutoCSV;
-using Data.DBCollection;
-using Data.Manager;
 using Messages;
 using Modules.UIExt;
-using Quenbury.Data;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
@@ -14,8 +10,6 @@ namespace Quenbury.Game.Tests;
 
 public sealed class TaskTests : HomeTest
 {
-    private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
-
     [Fact]
     public void A_claim_pays_once_and_locks_both_lines_until_its_items_have_flown_even_behind_a_closed_window()
     {
@@ -35,7 +29,7 @@ public sealed class TaskTests : HomeTest
         Ui.OpenWindow(WindowID.HomeView, UILayer.OVERLAY);
         Tap(Home._SingleTask1);
         Assert.Equal("280", Home._CashNum._Text!.Text);
-        Assert.Equal(["Task", "Raise the Barn", "Build the Barn", "0/1", "Reward", "x100", "Go"], TextsOf(Opened<TaskInfoView>()).OrderBy(text => text != "Task"));
+        Assert.Equal(["Raise the Barn", "Build the Barn", "0/1", "Reward", "x100", "Go", "Task"], TextsOf(Opened<TaskInfoView>()));
     }
 
     [Theory]
@@ -46,8 +40,7 @@ public sealed class TaskTests : HomeTest
         Start(() =>
         {
             Farms.Empty(chapter);
-            TaskLine1 += Tables.TasksLeftCSVAutoModelDic.Values.Count(task => task.chapter == chapter);
-            TaskLine2 += Tables.TasksRightCSVAutoModelDic.Values.Count(task => task.chapter == chapter);
+            Farms.FinishTasks();
         });
 
         Assert.Equal((label, 1), (Home._ChapterProgressNum.Text, Home._ChapterProgress.FillAmount));

@@ -1,4 +1,5 @@
 using Data.Manager;
+using Modules.Patterns;
 using Quenbury.Data;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
@@ -70,12 +71,19 @@ public sealed class OrderWindowTests : WindowTest
         Sim.Run(1);
 
         Assert.True(Ui.IsOpenOnly(WindowID.OfficeView));
-        Assert.InRange(Simulation.CentreOf(Opened<OfficeView>()._PBMarketing).X, 0, Engine.Input.Screen.Area.Max.X);
+        Assert.InRange(Simulation.CentreOf(Opened<OfficeView>()._PBMarketing).X, 0, Screen.Area.Max.X);
     }
 
     private static void Offer(params int[] units)
     {
         foreach (int wanted in units)
-            Orders.AddOrder(new OrderData { CropId = CropIds.Tomato, Units = new(wanted), Quote = new(500) });
+            Orders.AddOrder(
+                new OrderData
+                {
+                    CropId = CropIds.Tomato,
+                    Units = new(wanted),
+                    Quote = new(500),
+                }
+            );
     }
 }

@@ -5,6 +5,7 @@ using Messages;
 using Modules.MessageBus;
 using Quenbury.Data;
 using Quenbury.Game.Windows;
+using Quenbury.Staging;
 using static Quenbury.Playtest.StagedFarm;
 
 namespace Quenbury.Playtest;
@@ -50,8 +51,7 @@ internal sealed class HomeWindowShots : IShotSet
     private static void NextFarm(Simulation sim)
     {
         New(sim);
-        CommonDataCollection.TaskLine1 += Tables.TasksLeftCSVAutoModelDic.Values.Count(task => task.chapter == 1);
-        CommonDataCollection.TaskLine2 += Tables.TasksRightCSVAutoModelDic.Values.Count(task => task.chapter == 1);
+        Farms.FinishTasks();
         Home.UpdateTasks();
         sim.Run(1.3);
     }
@@ -83,8 +83,9 @@ internal sealed class HomeWindowShots : IShotSet
     }
 
     private static TasksCSVAutoModel Longest(int side, Func<TasksCSVAutoModel, string> text) =>
-        (side == TaskDataManager.LeftSide ? Tables.TasksLeftCSVAutoModelDic : Tables.TasksRightCSVAutoModelDic)
-            .Values.MaxBy(task => text(task).Length)!;
+        (
+            side == TaskDataManager.LeftSide ? Tables.TasksLeftCSVAutoModelDic : Tables.TasksRightCSVAutoModelDic
+        ).Values.MaxBy(task => text(task).Length)!;
 
     private static Shot Task(string name, Func<TasksCSVAutoModel, bool> isWanted) =>
         new(
@@ -93,7 +94,8 @@ internal sealed class HomeWindowShots : IShotSet
             {
                 New(sim);
                 int taskId = Tables.TasksLeftCSVAutoModelDic.Values.First(isWanted).task_id;
-                Ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(taskId, TaskDataManager.LeftSide);
+                Ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY)
+                    .UpdateView(taskId, TaskDataManager.LeftSide);
                 sim.Run(1);
             }
         );

@@ -11,9 +11,27 @@ public sealed record BoostKind(string Name, string SpriteName, string Effect, in
     /// <summary>Indexed by the boost's type.</summary>
     public static readonly IReadOnlyList<BoostKind> All =
     [
-        new("Tourist Visit", "sprite_buff_tourists", Gain("Order Acquisition", OrderAcquisitionActiveMulti), TOURIST_VISITING_DURATION, BADGE_MAX_VISITING_DURATION),
-        new("Harvest Season", "sprite_buff_production", Gain("Farmland Production", ProductionActiveMulti), HARVEST_SEASON_DURATION, BADGE_MAX_HARVEST_DURATION),
-        new("Hot Sale", "sprite_buff_hotsale", Gain("Factory Revenue", ProcessingRevenueActiveMulti), HOT_SALE_DURATION, BADGE_MAX_HOTSALE_DURATION),
+        new(
+            "Tourist Visit",
+            "sprite_buff_tourists",
+            Gain("Order Acquisition", OrderAcquisitionActiveMulti),
+            TOURIST_VISITING_DURATION,
+            BADGE_MAX_VISITING_DURATION
+        ),
+        new(
+            "Harvest Season",
+            "sprite_buff_production",
+            Gain("Farmland Production", ProductionActiveMulti),
+            HARVEST_SEASON_DURATION,
+            BADGE_MAX_HARVEST_DURATION
+        ),
+        new(
+            "Hot Sale",
+            "sprite_buff_hotsale",
+            Gain("Factory Revenue", ProcessingRevenueActiveMulti),
+            HOT_SALE_DURATION,
+            BADGE_MAX_HOTSALE_DURATION
+        ),
         new("Coffee Machine", "sprite_buff_focus", "All Staff Keep Working", FOCUS_DURATION, BADGE_MAX_FOCUS_DURATION),
     ];
 

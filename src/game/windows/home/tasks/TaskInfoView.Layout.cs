@@ -52,8 +52,7 @@ public sealed partial class TaskInfoView
                         Kit.Icon(null, 120).Into(out _IconReward),
                         Kit.Title("", TextSize.Title, fit: TextFit.OwnWidth).Into(out _TxtReward)
                     )
-                    .At(Place.Fill(new Insets(276, 0, 30, 10)))
-                    ,
+                    .At(Place.Fill(new Insets(276, 0, 30, 10))),
                 Kit.Twinkles(480, 108).At(Place.Center(0, 0).Moved(right: 120))
             );
 }

@@ -57,7 +57,10 @@ public sealed partial class TaskInfoView : GameView
         CloseWindow();
         switch (config.category)
         {
-            case TaskCategory.MainLevel or TaskCategory.Workplaces or TaskCategory.SpeedLevel or TaskCategory.Expansions:
+            case TaskCategory.MainLevel
+            or TaskCategory.Workplaces
+            or TaskCategory.SpeedLevel
+            or TaskCategory.Expansions:
                 GoToBuilding(config.target_id);
                 break;
             case TaskCategory.Hires:

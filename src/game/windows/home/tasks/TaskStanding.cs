@@ -15,5 +15,8 @@ internal readonly record struct TaskStanding(TasksCSVAutoModel Config, int Progr
     private bool PaysCoins => Config.reward == CurrencyIds.Coins;
 
     public static TaskStanding Of(int taskId, int side) =>
-        new(TaskDataManager.Instance.GetTaskConfig(taskId, side), TaskDataManager.Instance.GetTaskProgress(taskId, side));
+        new(
+            TaskDataManager.Instance.GetTaskConfig(taskId, side),
+            TaskDataManager.Instance.GetTaskProgress(taskId, side)
+        );
 }
