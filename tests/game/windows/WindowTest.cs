@@ -28,6 +28,12 @@ public abstract class WindowTest : ServicesTest
     protected static void GiveCoins(string amount) =>
         CurrencyDataManager.Instance.CoinsChange(BigNumber.Parse(amount), isDeduction: false, sendMsg: true);
 
+    protected static void AssertCoins(string amount) =>
+        Assert.True(
+            BigNumber.Parse(amount).CompareTo(CommonDataCollection.Coins) == 0,
+            $"The coins are {CommonDataCollection.Coins}."
+        );
+
     protected static void Unlock(params int[] buildingIds) => Array.ForEach(buildingIds, Buildings.UpgradeSlotsLv);
 
     protected static T Opened<T>()

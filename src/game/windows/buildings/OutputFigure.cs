@@ -15,5 +15,5 @@ internal static class OutputFigure
         );
 
     // A product that comes to nothing would keep its decimals.
-    private static string PerMinute(BigNumber amount) => $"{(amount == BigNumber.Zero ? BigNumber.Zero : amount)}/Min";
+    private static string PerMinute(BigNumber amount) => $"{(amount.IsZero ? BigNumber.Zero : amount)}/Min";
 }

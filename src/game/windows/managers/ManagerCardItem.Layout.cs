@@ -43,7 +43,7 @@ public sealed partial class ManagerCardItem
             .Holding(
                 Skin("card_glow").Into(out card._BGGlow),
                 Skin("card_vacant").Into(out card._BG),
-                card.Portrait(size: Math.Min(height - PlateTop - 20, Width + 6)),
+                card.Portrait(size: Math.Min(height - PlateTop - 8, Width + 6)),
                 Skin("card_locked")
                     .Holding(Kit.Icon(Sprites.Common("icon_lock"), 0).At(Place.Bottom(PlateTop - 8, 68, 68)))
                     .Node.Into(out card._Mask),
@@ -88,8 +88,8 @@ public sealed partial class ManagerCardItem
             .Holding(
                 Kit.Rays(380).Node.Into(out _GlowEffect),
                 RisingBlocks().Object.Into(out _BlocksEffect),
-                Kit.Icon(null, 0).At(Place.Bottom(8, size, size)).Into(out _Avatar),
-                Kit.Twinkles(Width, size).Scaled(0.7f).Object.Into(out _SparkleEffect)
+                Kit.Twinkles(Width, size).Scaled(0.7f).Object.Into(out _SparkleEffect),
+                Kit.Icon(null, 0).At(Place.Bottom(8, size, size)).Into(out _Avatar)
             );
 
     private Image NamePlate() =>

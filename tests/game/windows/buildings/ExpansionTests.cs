@@ -29,7 +29,8 @@ public sealed class ExpansionTests : WindowTest
         Tap(view._Items[1].BtnAction);
         Tap(view._BtnVideo);
 
-        Assert.Equal((1, BigNumber.Parse("1K")), (Expansions.Level, CommonDataCollection.Coins));
+        AssertCoins("1K");
+        Assert.Equal(1, Expansions.Level);
         Assert.Equal(AuxBuildingItem.BtnState.INEFFICIENT, view._Items[1].State);
         Assert.Contains($"+{(Buildings.GetAuxBuildingProfitMulti(Barn) - 1) * 100:F2}%", view._EffectDesc.Text);
         Assert.Contains("+20.00%", view._EffectDesc.Text);
