@@ -90,9 +90,20 @@ public sealed class HomeViewTests : HomeTest
         CurrencyDataManager.Instance.KeysChange(25, isDeduction: false, sendMsg: true);
         Assert.Equal(0.25f, Home._KeysProgress.FillAmount);
         for (int currency = 0; currency <= 3; currency++)
-            Bus.Publish(new CollectAtPosition { CurrencyId = currency, CollectNum = 4, DeltaF = currency, DeltaBN = new BigNumber(5) });
+            Bus.Publish(
+                new CollectAtPosition
+                {
+                    CurrencyId = currency,
+                    CollectNum = 4,
+                    DeltaF = currency,
+                    DeltaBN = new BigNumber(5),
+                }
+            );
         Sim.Run(2);
-        Assert.Equal(("200", "4", "33"), (Home._CashNum._Text!.Text, Home._GemsNum._Text!.Text, Home._KeysNum._Text!.Text));
+        Assert.Equal(
+            ("200", "4", "33"),
+            (Home._CashNum._Text!.Text, Home._GemsNum._Text!.Text, Home._KeysNum._Text!.Text)
+        );
 
         Bus.Publish(new CollectCash { Number = new BigNumber(70), ScreenPos = new Vector3(300, 700, 9) });
         var rising = Assert.Single(Home._MoneyText.Object.FindAll<Label>(), label => label.IsRunning);

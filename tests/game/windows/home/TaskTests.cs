@@ -29,13 +29,20 @@ public sealed class TaskTests : HomeTest
         Ui.OpenWindow(WindowID.HomeView, UILayer.OVERLAY);
         Tap(Home._SingleTask1);
         Assert.Equal("280", Home._CashNum._Text!.Text);
-        Assert.Equal(["Raise the Barn", "Build the Barn", "0/1", "Reward", "x100", "Go", "Task"], TextsOf(Opened<TaskInfoView>()));
+        Assert.Equal(
+            ["Raise the Barn", "Build the Barn", "0/1", "Reward", "x100", "Go", "Task"],
+            TextsOf(Opened<TaskInfoView>())
+        );
     }
 
     [Theory]
     [InlineData(1, "NEXT FARM", true)]
     [InlineData(8, "18/18", false)]
-    public void With_all_tasks_done_the_lines_go_and_the_bar_beckons_unless_the_farm_is_the_last(int chapter, string label, bool pulses)
+    public void With_all_tasks_done_the_lines_go_and_the_bar_beckons_unless_the_farm_is_the_last(
+        int chapter,
+        string label,
+        bool pulses
+    )
     {
         Start(() =>
         {
@@ -88,7 +95,14 @@ public sealed class TaskTests : HomeTest
         GuideStep = 13;
         Assert.Throws<TimeoutException>(() => Sim.RunUntil(() => Home._Finger.Active, limitSeconds: 50));
 
-        foreach (var (step, line, wait) in new[] { (14, Home._SingleTask1, 15), (21, Home._SingleTask2, 20), (24, Home._SingleTask1, 40) })
+        foreach (
+            var (step, line, wait) in new[]
+            {
+                (14, Home._SingleTask1, 15),
+                (21, Home._SingleTask2, 20),
+                (24, Home._SingleTask1, 40),
+            }
+        )
         {
             GuideStep = step;
             Assert.InRange(Sim.RunUntil(() => Home._Finger.Active, limitSeconds: 50), wait - 2, wait + 1);

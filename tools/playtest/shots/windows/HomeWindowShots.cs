@@ -77,8 +77,14 @@ internal sealed class HomeWindowShots : IShotSet
     {
         New(sim);
         CommonDataCollection.GameChapter = Tables.ChapterCSVAutoModelList.Count;
-        Home._SingleTask1.UpdateItem(Longest(TaskDataManager.LeftSide, task => task.desc).task_id, TaskDataManager.LeftSide);
-        Home._SingleTask2.UpdateItem(Longest(TaskDataManager.RightSide, task => task.name).task_id, TaskDataManager.RightSide);
+        Home._SingleTask1.UpdateItem(
+            Longest(TaskDataManager.LeftSide, task => task.desc).task_id,
+            TaskDataManager.LeftSide
+        );
+        Home._SingleTask2.UpdateItem(
+            Longest(TaskDataManager.RightSide, task => task.name).task_id,
+            TaskDataManager.RightSide
+        );
         sim.Step();
     }
 

@@ -27,9 +27,7 @@ public sealed class SingleTask : UiComponent
         var line = new SingleTask();
         line._BG = Kit.Skin(line._StateBG[0]).Named("Task").With(line);
         line._BG.Holding(
-                Kit.Well()
-                    .At(Place.BottomLeft(16, 26, 102, 108))
-                    .Holding(Kit.Icon(null, 92).Into(out line._IconTask)),
+                Kit.Well().At(Place.BottomLeft(16, 26, 102, 108)).Holding(Kit.Icon(null, 92).Into(out line._IconTask)),
                 Kit.Tag("", out line._TxtTaskName).At(Place.Top(-30, 0, 52)),
                 Kit.Skin(Sprites.Button(Palette.Green))
                     .At(Place.TopBand(26, 70, 126, 20))
@@ -38,7 +36,8 @@ public sealed class SingleTask : UiComponent
                     .Node.Into(out line._ObjComplete),
                 Kit.Body("", TextSize.Small, align: Align.Start, fit: TextFit.Wrap)
                     .At(Place.TopBand(24, 74, 128, 12))
-                    .Into(out line._TxtTaskDes).Node.Into(out line._ObjInProgress),
+                    .Into(out line._TxtTaskDes)
+                    .Node.Into(out line._ObjInProgress),
                 Kit.Bar(Palette.Blue).At(Place.BottomLeft(126, 22, 204, 48)).Into(out line._PBTask),
                 Kit.IconText(
                         Kit.Icon(null, 52).Into(out line._IconReward),
