@@ -171,7 +171,7 @@ public sealed class JourneyTests : HomeTest
         Tap(view._BtnClose);
         for (int round = 0; !Home._SingleTask2._ObjComplete.Active; round++)
         {
-            Assert.True(round < 300, "The order is never delivered.");
+            Assert.True(round < 150, "The order is never delivered.");
             WakeSleepers();
             Sim.Run(2);
         }
@@ -182,6 +182,7 @@ public sealed class JourneyTests : HomeTest
         if (!Home._BtnSnooze.IsRunning)
             return;
         Tap(Home._BtnSnooze);
+        Sim.Run(1.5);
         foreach (var badge in Running<DozeBadge>())
             if (Camera.WorldToScreen(badge.Button.Object.Position).AsVector2() is var point && FreeArea.Contains(point))
                 Sim.Tap(point);

@@ -11,6 +11,9 @@ public static class Fleet
     private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.25f, 0.25f);
     private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.395f, 0.395f);
 
+    // One harvester of each pair is this much slower and the other as much faster, or all would move in step for ever.
+    private static readonly float[] HarvesterLags = [0.02f, -0.02f, 0.035f, -0.035f, 0.05f, -0.05f, 0.065f, -0.065f];
+
     public static Drive Harvester(int field)
     {
         var rig = new HarvesterRig(field);
@@ -20,7 +23,10 @@ public static class Fleet
             field,
             rig,
             FarmlandPlan.Harvester(field),
-            HarvesterRound,
+            HarvesterRound with
+            {
+                Back = HarvesterRound.Back + HarvesterLags[field],
+            },
             badgeHeight: 3
         );
         drive._TransTrunkCrop = rig.Piles;

@@ -35,6 +35,7 @@ public abstract class HomeTest : IslandTest
 
     protected void AssertLookingAt(Vector3 place)
     {
+        Sim.Run(4);
         Vector2 reached = Camera.WorldToScreen(place).AsVector2();
         Sim.LookAt(place);
         Assert.InRange(Vector2.Distance(reached, Camera.WorldToScreen(place).AsVector2()), 0, 20);
