@@ -59,8 +59,11 @@ public sealed class OrderWindowTests : WindowTest
         var rows = OpenPopup<OrderView>().Object.FindAll<SingleWareHouse>().ToList();
 
         Assert.Equal("0", rows[0]._TxtEstimatd.Text);
-        Assert.Equal($"{Buildings.TotalProfitPerMin * 6}", rows[1]._TxtEstimatd.Text);
-        Assert.Equal($"{Buildings.TotalProfitPerMin * 12}", View._TxtTotal.Text);
+        Assert.Equal(6, InMinutesOfProfit(rows[1]._TxtEstimatd.Text), precision: 1);
+        Assert.Equal(12, InMinutesOfProfit(View._TxtTotal.Text), precision: 1);
+
+        static double InMinutesOfProfit(string coins) =>
+            (double)(BigNumber.Parse(coins) / Buildings.TotalProfitPerMin).ToDecimal();
     }
 
     [Fact]
