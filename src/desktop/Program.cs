@@ -1,11 +1,13 @@
 using Quenbury.Data;
 using Quenbury.Desktop.Audio;
+using Quenbury.Desktop.Device;
 using Quenbury.Desktop.Pictures;
 using Quenbury.Desktop.Saves;
 using Quenbury.Desktop.Server;
 using Quenbury.Desktop.Startup;
 using Quenbury.Desktop.Window;
 using Quenbury.Game.Shell;
+using Quenbury.StandIns;
 
 try
 {
@@ -26,15 +28,18 @@ static void Play(CommandLine options)
 {
     using var save = SaveFile.Open(options.DataFolder);
     using var log = new LogFile(options.DataFolder, "quenbury.log");
+    using var events = new LogFile(options.DataFolder, "events.log");
     using var world = new World(Machine.WorldOptions() with { DataFolder = options.DataFolder, Dev = options.Dev });
     using var signals = new QuitSignals(world);
     world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
 
     _ = SpritePainter.WarmUp(world.Content);
     ServerChoice.Bind(world, options.Server);
+    LocalServices.Bind(world).Journal.Written += line => events.Write(world.Clock.GetUtcNow(), line);
     save.Attach(world, SavedRecords.ReadAll);
 
     using var window = new GameWindow(options.Size);
+    ThisDevice.Bind(world);
     using var audio = AudioDevice.Open();
     if (audio is not null)
         world.Services.Bind(audio.Output);

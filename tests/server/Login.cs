@@ -27,16 +27,21 @@ internal sealed class Login
         JsonSerializer.Deserialize<ResponseEntryptOutput>(Text ?? throw new InvalidOperationException($"{Error}"))!;
 
     /// <summary>Runs frames that take no time, so that a busy machine cannot turn an answer into a time-out.</summary>
-    public Login Awaited()
+    public static void Await(Func<bool> condition)
     {
-        Assert.True(SpinWait.SpinUntil(StepAndLook, TimeSpan.FromSeconds(60)), "The login never ended.");
-        return this;
+        Assert.True(SpinWait.SpinUntil(StepAndLook, TimeSpan.FromSeconds(60)), "The call never ended.");
 
         bool StepAndLook()
         {
             World.Current.Step(0);
-            return HasEnded;
+            return condition();
         }
+    }
+
+    public Login Awaited()
+    {
+        Await(() => HasEnded);
+        return this;
     }
 
     private static JsonNode Decipher(string member) =>

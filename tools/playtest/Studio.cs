@@ -1,6 +1,6 @@
 using Quenbury.Desktop.Graphics;
 using Quenbury.Desktop.Window;
-using Quenbury.Server;
+using Quenbury.StandIns;
 
 namespace Quenbury.Playtest;
 
@@ -15,7 +15,7 @@ internal sealed class Studio : IDisposable
     {
         this.window = window;
         report.Watch(World, doing);
-        EmbeddedServer.Bind(World);
+        LocalServices.Bind(World);
         Renderer = new Renderer(World);
     }
 

@@ -207,6 +207,15 @@ internal static unsafe class Gl
         int,
         void>)Find(nameof(Viewport));
 
+    public static readonly delegate* unmanaged<uint, sbyte*> GetString = (delegate* unmanaged<uint, sbyte*>)Find(
+        nameof(GetString)
+    );
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find(nameof(GetIntegerv));
+    public static readonly delegate* unmanaged<uint> GetError = (delegate* unmanaged<uint>)Find(nameof(GetError));
+
     /// <summary>Asks one of the "Gen" calls for one new name.</summary>
     public static uint New(delegate* unmanaged<int, uint*, void> generate)
     {

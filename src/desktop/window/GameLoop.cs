@@ -14,7 +14,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
     private static readonly TimeSpan InputInterval = TimeSpan.FromMilliseconds(4);
 
     private readonly Renderer renderer = new(world);
-    private readonly WindowInput input = new(window, world.Input);
+    private readonly WindowInput input = new(window, world.Input, world.Ui);
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Runs one frame, and waits for the next. False when it is time to quit.</summary>

@@ -1,11 +1,12 @@
 using System.Text;
 using Quenbury.Engine.Input;
+using Quenbury.Engine.Ui;
 using Raylib_cs;
 
 namespace Quenbury.Desktop.Window;
 
 /// <summary>Reports the mouse and the keyboard to a world.</summary>
-internal sealed class WindowInput(GameWindow window, TouchInput input)
+internal sealed class WindowInput(GameWindow window, TouchInput input, UiSystem ui)
 {
     private static readonly Dictionary<KeyboardKey, Key> EditingKeys = new()
     {
@@ -34,7 +35,7 @@ internal sealed class WindowInput(GameWindow window, TouchInput input)
 
     private void ReadMouse()
     {
-        Vector2 position = window.MousePosition;
+        Vector2 position = ui.PictureToScreen(window.MousePosition);
         var (cameUp, isDown) = button.Read();
         if (cameUp && !wasDown)
             Press(position);

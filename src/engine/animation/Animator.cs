@@ -25,6 +25,9 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
         init => blend = new PoseBlend(value);
     }
 
+    /// <summary>States, events and transitions run as ever, but nothing moves until <see cref="Pose"/> is called.</summary>
+    public bool PosesOnDemand { get; init; }
+
     public bool GetBool(string flag) => raised.Contains(flag);
 
     public void SetBool(string flag, bool value) => _ = value ? raised.Add(flag) : raised.Remove(flag);
@@ -41,6 +44,14 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
         Enter(stateName);
     }
 
+    /// <summary>Places the animated objects for this moment.</summary>
+    public void Pose()
+    {
+        var state = State ?? states[0];
+        state.Pose?.Invoke((float)(state.Loops ? Progress % 1 : Math.Min(Progress, 1)));
+        blend?.Apply();
+    }
+
     public void Update(float seconds)
     {
         if (State is null)
@@ -49,8 +60,9 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
         int entry = entries;
 
         elapsed += seconds * Speed;
-        state.Pose?.Invoke((float)(state.Loops ? Progress % 1 : Math.Min(Progress, 1)));
-        blend?.Apply(seconds);
+        blend?.Advance(seconds);
+        if (!PosesOnDemand)
+            Pose();
         for (int i = 0; i < state.Behaviours.Count; i++)
             state.Behaviours[i].OnStateMove(this, state, Layer);
 
@@ -88,8 +100,8 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
                 behaviour.OnStateExit(this, left, Layer);
         (State, elapsed, loop, nextEvent) = (next, 0, 0, 0);
         entries++;
-        next.Pose?.Invoke(0);
-        blend?.Apply(0);
+        if (!PosesOnDemand)
+            Pose();
         foreach (var behaviour in next.Behaviours)
             behaviour.OnStateEnter(this, next, Layer);
     }

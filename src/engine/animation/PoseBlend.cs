@@ -17,10 +17,11 @@ internal sealed class PoseBlend(IReadOnlyList<SceneObject> joints)
 
     public void Stop() => remaining = 0;
 
+    public void Advance(float seconds) => remaining -= seconds;
+
     /// <summary>Call after the new state has posed the joints.</summary>
-    public void Apply(float seconds)
+    public void Apply()
     {
-        remaining -= seconds;
         if (remaining <= 0)
             return;
         float weight = Maths.SmoothStep(0, BlendSeconds, remaining);

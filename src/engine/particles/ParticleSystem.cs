@@ -22,6 +22,9 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
 
     /// <summary>Whether it starts afresh each time it is shown.</summary>
     public bool PlaysWhenShown { get; init; }
+
+    /// <summary>Further systems of the same effect, which are played, paused, stopped and cleared with this one.</summary>
+    public IReadOnlyList<ParticleSystem> Companions { get; init; } = [];
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => !isPaused && (IsEmitting || particles.Count > 0);
     public int Count => particles.Count;
@@ -31,6 +34,7 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     /// <summary>Goes on after a pause, or else starts the emission.</summary>
     public void Play()
     {
+        ForCompanions(static it => it.Play());
         bool resumes = isPaused && (IsEmitting || particles.Count > 0);
         isPaused = false;
         if (resumes || IsEmitting || !IsRunning)
@@ -40,13 +44,22 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
             Emit(time);
     }
 
-    public void Pause() => isPaused = true;
+    public void Pause()
+    {
+        ForCompanions(static it => it.Pause());
+        isPaused = true;
+    }
 
     /// <summary>Ends the emission; the particles live out their lives.</summary>
-    public void Stop() => IsEmitting = isPaused = false;
+    public void Stop()
+    {
+        ForCompanions(static it => it.Stop());
+        IsEmitting = isPaused = false;
+    }
 
     public void Clear()
     {
+        ForCompanions(static it => it.Clear());
         Stop();
         particles.Clear();
     }
@@ -86,6 +99,12 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         stage?.Particles.Remove(this);
         Clear();
+    }
+
+    private void ForCompanions(Action<ParticleSystem> action)
+    {
+        for (int i = 0; i < Companions.Count; i++)
+            action(Companions[i]);
     }
 
     private void Stream()

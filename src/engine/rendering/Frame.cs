@@ -37,6 +37,7 @@ public sealed class Frame
         {
             if (!passOfCamera.TryGetValue(camera, out var pass))
                 passOfCamera[camera] = pass = new ScenePass();
+            camera.Stage.PrepareSights(new Frustum(camera.ViewProjection));
             camera.Stage.Refresh();
             IsComplete &= camera.Stage.IsReady;
             pass.Refill(camera, Quality);
@@ -48,10 +49,24 @@ public sealed class Frame
         {
             for (; next < cameras.Count && cameras[next].Order <= canvas.Order; next++)
                 Show(cameras[next]);
+            if (canvas.StripHeight > 0)
+                MakeRoomForStrip();
             painter.Paint(canvas);
         }
         for (; next < cameras.Count; next++)
             Show(cameras[next]);
+    }
+
+    private void MakeRoomForStrip()
+    {
+        var fit = world.Ui.ScreenToPicture;
+        for (int i = 0; i < Quads.Count; i++)
+            Quads[i] = Quads[i] with
+            {
+                Detail = Quads[i].Detail * fit.M11,
+                Corners = Quads[i].Corners.Transformed(fit),
+                Clip = Quads[i].Clip.Transformed(fit),
+            };
     }
 
     private void Show(Camera camera)

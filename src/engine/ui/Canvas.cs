@@ -10,13 +10,20 @@ public sealed class Canvas : UiComponent
     /// <summary>Canvases and cameras are drawn in rising order; a camera comes before a canvas of its order.</summary>
     public int Order { get; private init; }
 
+    /// <summary>The height that the rest of the picture leaves free for this canvas, at the bottom.</summary>
+    internal float StripHeight { get; private init; }
+
     private Camera? Camera { get; init; }
     private float UnitSize { get; init; }
 
-    public static Canvas OnScreen(string name, int order) =>
-        new UiNode(name) { ExtraSize = Screen.Size, AnchoredPosition = Screen.Area.Center }.Add(
-            new Canvas { Order = order }
-        );
+    public static Canvas OnScreen(string name, int order) => FullScreen(name).Add(new Canvas { Order = order });
+
+    /// <summary>
+    /// A canvas with a strip of its own at the bottom. While it is shown, the whole screen is drawn smaller, above the
+    /// strip; no position on the screen changes. It is only for show, so nothing on it may block taps.
+    /// </summary>
+    public static Canvas BelowScreen(string name, float stripHeight) =>
+        FullScreen(name).Add(new Canvas { Order = int.MaxValue, StripHeight = stripHeight });
 
     /// <summary>
     /// A canvas whose children stand at points of the world and face along their own +z, as the camera does. It may
@@ -53,4 +60,7 @@ public sealed class Canvas : UiComponent
     protected override void OnActivate() => World.Ui.Add(this);
 
     protected override void OnDeactivate() => World.Ui.Remove(this);
+
+    private static UiNode FullScreen(string name) =>
+        new(name) { ExtraSize = Screen.Size, AnchoredPosition = Screen.Area.Center };
 }

@@ -15,8 +15,17 @@ public sealed class UiSystem
     /// <summary>The field that typing goes to.</summary>
     public InputField? Focus { get; internal set; }
 
+    /// <summary>From the screen to the host's picture. They differ only while a canvas lies below the screen.</summary>
+    public Matrix3x2 ScreenToPicture =>
+        canvases is [.., { StripHeight: > 0 and var strip }]
+            ? Matrix3x2.CreateScale(1 - strip / Screen.Height, new Vector2(Screen.Width / 2, Screen.Height))
+            : Matrix3x2.Identity;
+
     internal PointerRouter Pointer { get; }
     internal List<Canvas> Canvases => canvases;
+
+    public Vector2 PictureToScreen(Vector2 position) =>
+        Matrix3x2.Invert(ScreenToPicture, out var inverse) ? Vector2.Transform(position, inverse) : position;
 
     /// <summary>The topmost node that stops the pointer at a screen position.</summary>
     public UiNode? HitTest(Vector2 position)

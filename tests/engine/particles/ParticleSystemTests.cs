@@ -32,4 +32,20 @@ public sealed class ParticleSystemTests
         sim.Run(5);
         Assert.Equal((0, 1), (particles.Count, stops));
     }
+
+    [Fact]
+    public void A_companion_restarts_pauses_and_stops_with_its_lead()
+    {
+        using var sim = new Simulation();
+        var effect = new ParticleEffect { Burst = 3, Rate = 10 };
+        var companion = sim.Spawn(new ParticleSystem(effect));
+        var lead = sim.Spawn(new ParticleSystem(effect) { Companions = [companion] });
+
+        foreach (var step in (Action[])[lead.Play, lead.Pause, lead.Play, lead.Restart, lead.Stop, lead.Clear])
+        {
+            step();
+            sim.Run(0.3);
+            Assert.Equal((lead.Count, lead.IsEmitting), (companion.Count, companion.IsEmitting));
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Quenbury.Engine.Animation;
 using Quenbury.Engine.Modelling;
 using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
@@ -52,6 +53,38 @@ public sealed class FrameTests : IDisposable
         scenery[2].Object.Position = new Vector3(5, 0, 8);
         Assert.Equal([4, 3], CubesPerDraw());
         Assert.True(merged.IsRetired);
+    }
+
+    [Fact]
+    public void An_animator_posed_on_sight_runs_unseen_and_moves_only_for_a_picture_that_shows_it()
+    {
+        List<float> poses = [];
+        int events = 0;
+        var animator = sim.Spawn(
+            new Animator(
+                new AnimationState("First", 1, poses.Add)
+                {
+                    Events = [(0.5f, () => events++)],
+                    Transitions = [Transition.AtEnd("Second")],
+                },
+                new AnimationState("Second", 2, poses.Add)
+            )
+            {
+                PosesOnDemand = true,
+            }
+        );
+        animator.With(new OnSight(animator.Pose, reach: 1)).At(new Vector3(-40, 0, 5));
+
+        sim.Run(2);
+        frame.Refill();
+        Assert.Equal((1, "Second"), (events, animator.State?.Name));
+        Assert.Empty(poses);
+
+        animator.At(new Vector3(5, 0, 5));
+        frame.Refill();
+        animator.Hidden();
+        frame.Refill();
+        Assert.Equal(0.5, Assert.Single(poses), 0.02);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class Stage
     private Bounds changedShadows = Bounds.Empty;
 
     public HashSet<MeshRenderer> Renderers { get; } = [];
+    public HashSet<OnSight> Sights { get; } = [];
     public List<ParticleSystem> Particles { get; } = [];
     public Dictionary<(int X, int Z, Material Material), StaticBatch>.ValueCollection Batches => batches.Values;
     public bool IsReady { get; private set; }
@@ -31,6 +32,12 @@ internal sealed class Stage
     {
         Renderers.Remove(renderer);
         SetBounds(renderer, Bounds.Empty);
+    }
+
+    public void PrepareSights(in Frustum view)
+    {
+        foreach (var sight in Sights)
+            sight.PrepareFor(view);
     }
 
     /// <summary>Takes in the renderers that came, moved or changed since the last picture.</summary>

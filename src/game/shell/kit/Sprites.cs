@@ -15,6 +15,9 @@ public static class Sprites
 
     public static Sprite? Common(string name) => Get("CommonAtlas", name);
 
+    /// <summary>The island's badges and particles.</summary>
+    public static Sprite? Island(string name) => Get("IslandAtlas", name);
+
     /// <param name="atlasAndName">As the tables give it.</param>
     public static Sprite? Get(IReadOnlyList<string> atlasAndName) => Get(atlasAndName[0], atlasAndName[1]);
 

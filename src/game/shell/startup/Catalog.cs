@@ -10,6 +10,7 @@ public static class Catalog
     {
         Window(IslandScene.Id, IslandScene.Layout);
         Window(WindowID.Toast, Toast.Layout);
+        Window(WindowID.CommonLoadingView, CommonLoadingView.Layout);
         Window(WindowID.LeavesTransition, LeavesTransition.Layout);
         Window(WindowID.CloudTransition, CloudTransition.Layout);
         Window(WelcomeView.Id, WelcomeView.Layout);

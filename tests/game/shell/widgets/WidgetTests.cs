@@ -89,5 +89,9 @@ public sealed class WidgetTests : ShellTest
     private sealed class NotingVibrator(List<string> calls) : IVibrator
     {
         public void Vibrate(long milliseconds) => calls.Add("buzz");
+
+        public void Vibrate(IReadOnlyList<long> pattern, int repeat) { }
+
+        public void Cancel() { }
     }
 }
