@@ -8,6 +8,15 @@ public static class Plants
 {
     private const float GoldenAngle = 137.5f;
 
+    public static readonly Color Shade = Color.Rgb(0x25833F);
+    public static readonly Color Sunlit = Color.Rgb(0x66C441);
+
+    public static readonly Model[] Deadwood =
+    [
+        ModelKit.Model("Stump", Stump),
+        ModelKit.Model("Toadstools", Toadstools),
+    ];
+
     public static readonly Model[] Bushes =
     [
         ModelKit.Model("Bush", kit => Bush(kit, blossom: null)),
@@ -44,15 +53,34 @@ public static class Plants
         }
     );
 
+    private static void Stump(ModelKit kit)
+    {
+        kit.Lathe(Vector3.Zero, Wood.Base, 8, (0.5f, 0), (0.34f, 0.16f), (0.32f, 0.42f));
+        kit.Floor(0.42f, Outline.Radial(8, 0.32f), Sand.Dark);
+        kit.Floor(0.435f, Outline.Radial(8, 0.17f), Sand.Base);
+    }
+
+    private static void Toadstools(ModelKit kit)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            using var _ = kit.At((Maths.Heading(i * GoldenAngle) * 0.3f).AtHeight(0), scale: 1 - i * 0.22f);
+            kit.Lathe(Vector3.Zero, White, 5, (0.1f, 0), (0.07f, 0.3f));
+            kit.Lathe(Vector3.Zero, Red.Base, 8, (0.27f, 0.26f), (0.19f, 0.42f), (0, 0.48f));
+            foreach (var spot in Outline.Radial(3, 0.13f))
+                kit.Patch(spot.AtHeight(0.465f), new(0.07f), White);
+        }
+    }
+
     private static void Bush(ModelKit kit, Color? blossom)
     {
         for (int i = 0; i < 3; i++)
             kit.Ball(
                 (Maths.Heading(i * 120) * 0.32f).AtHeight(0.25f),
                 0.48f - i * 0.07f,
-                Color.Rgb(0x25833F),
+                Shade,
                 9,
-                Color.Rgb(0x66C441),
+                Sunlit,
                 lumps: 0.03f
             );
         for (int i = 0; blossom is not null && i < 7; i++)
