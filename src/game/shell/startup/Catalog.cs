@@ -1,5 +1,6 @@
 using Modules.ResourcePool;
 using Quenbury.Game.Island;
+using Quenbury.Game.Windows;
 
 namespace Quenbury.Game.Shell;
 
@@ -13,7 +14,8 @@ public static class Catalog
         Window(WindowID.CommonLoadingView, CommonLoadingView.Layout);
         Window(WindowID.LeavesTransition, LeavesTransition.Layout);
         Window(WindowID.CloudTransition, CloudTransition.Layout);
-        Window(WelcomeView.Id, WelcomeView.Layout);
+        Window(WindowID.LoadingView, LoadingView.Layout);
+        WindowCatalog.RegisterAll(content);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);

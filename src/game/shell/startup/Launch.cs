@@ -1,4 +1,5 @@
-using Quenbury.Game.Island;
+using Quenbury.Data;
+using Quenbury.Game.Windows;
 using Runtime;
 
 namespace Quenbury.Game.Shell;
@@ -10,14 +11,14 @@ public static class Launch
     public static void Shell(World world)
     {
         Catalog.RegisterAll(world.Content);
+        world.Services.Bind<IEconomyWindows>(new EconomyWindows());
+        world.Services.Bind<IEconomySounds>(new EconomySounds());
         world.Root.Holding(UIManager.Layout(), new SceneObject(nameof(SoundManager)).With(new SoundManager()));
     }
 
     public static void Game(World world)
     {
         Shell(world);
-        UIManager.Instance.OpenSceneObject(IslandScene.Id, UILayer.DEFAULT);
-        UIManager.Instance.OpenWindow(WelcomeView.Id, UILayer.OVERLAY_UPPER);
-        SoundManager.Instance.PlayMusic(Musics.BGM_GAME);
+        world.Root.Holding(GameManager.Layout());
     }
 }

@@ -9,8 +9,9 @@ public static class FarmlandPlan
     public const float LaneHalfWidth = 2.8f;
 
     private const float FieldPitch = 6.4f;
-    private const int PlantColumns = 6;
-    private const int PlantRows = 5;
+    private const int PlantColumns = 4;
+    private const int PlantRows = 4;
+    private const float PlantPitch = 1.3f;
     private const float PassOffset = 1.3f;
     private const float TrafficOffset = 1.3f;
 
@@ -35,7 +36,7 @@ public static class FarmlandPlan
     [
         .. Enumerable
             .Range(0, PlantColumns * PlantRows)
-            .Select(i => new Vector2((i % PlantColumns - 2.5f) * 0.86f, (i / PlantColumns - 2) * 1.0f)),
+            .Select(i => new Vector2(i % PlantColumns - 1.5f, i / PlantColumns - 1.5f) * PlantPitch),
     ];
 
     /// <summary>Even fields lie behind the lane, odd ones in front of it.</summary>
