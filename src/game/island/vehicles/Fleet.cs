@@ -8,8 +8,8 @@ namespace Quenbury.Game.Island;
 public static class Fleet
 {
     // A round's shares sum to a little under 1, because each leg waits for a tick and a harvester halts at its plants.
-    private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.26f, 0.26f);
-    private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.39f, 0.39f);
+    private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.25f, 0.25f);
+    private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.395f, 0.395f);
 
     public static Drive Harvester(int field)
     {
