@@ -1,4 +1,6 @@
+using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Staging;
 
 namespace Quenbury.Playtest;
 
@@ -11,5 +13,8 @@ internal sealed class CountrysideShots : IShotSet
     public IEnumerable<Shot> All =>
         Shares
             .SelectMany(down => Shares.Select(across => IslandPlan.CameraRange.At(new(across, down))))
-            .Select((centre, i) => new Shot($"countryside-{i + 1}", sim => SiteShots.Show(sim, centre, _ => 3, Wheel)));
+            .Select(
+                (centre, i) =>
+                    new Shot($"countryside-{i + 1}", sim => SiteShots.Show(sim, () => Farms.Full(), centre, Wheel))
+            );
 }

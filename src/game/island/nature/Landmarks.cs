@@ -23,6 +23,11 @@ internal static class Landmarks
         (Lavender, new(30, -30), new(6, 5)),
         (Sunflowers, new(24, -39), new(5, 4)),
         (Pond, new(33.4f, -3), new(8, 7)),
+        (Trees.Cherry, new(10, 12.5f), Vector2.One),
+        (Trees.Apple, new(10, 16.5f), Vector2.One),
+        (Trees.Oak, new(-9.8f, 41), Vector2.One),
+        (Trees.Apple, new(-20.5f, 40.5f), Vector2.One),
+        (Trees.Maple, new(-21.6f, 33.5f), Vector2.One),
     ];
 
     public static IEnumerable<Prop> Props => All.Select(sight => new Prop(sight.Model, sight.Centre.AtHeight(0)));
