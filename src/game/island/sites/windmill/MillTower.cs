@@ -37,7 +37,7 @@ internal static class MillTower
         kit.Sack(new(1.85f, 0, 2.8f));
         kit.Barrel(new(-1.7f, 0, 2.1f));
         kit.HayBale(new(2.7f, 0, 0.7f), yaw: 70);
-        kit.Fence(White, new(-3.1f, 1.8f), new(-3.1f, -3.1f), new(3.2f, -3.1f), new(3.2f, -0.4f));
+        kit.Fence(White, new(-2, -3.1f), new(3.2f, -3.1f), new(3.2f, -0.4f));
         kit.BloomBed(new(1.3f, 3.5f, 3.3f, 4.8f), Red.Base);
     }
 
