@@ -47,8 +47,8 @@ public sealed partial class MapItem
     private static Image Figure(string caption, Sprite? icon, out Label value) =>
         Fact(
             caption,
-            Kit.Icon(icon, 0).At(LoneIcon.Moved(right: -28)),
-            Kit.Title("", TextSize.Body).At(Place.Top(50, 112, 48).Moved(right: 24)).Into(out value)
+            Kit.Icon(icon, 0).At(Place.Top(18, 68, 68).Moved(right: -46)),
+            Kit.Body("", align: Align.Start).At(Place.Top(28, 88, 48).Moved(right: 35)).Into(out value)
         );
 
     private Button ActionButton()

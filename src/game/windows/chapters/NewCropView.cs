@@ -25,6 +25,7 @@ public sealed class NewCropView : GameView
         return Kit.Popup(
             view,
             Kit.Shine(1020).At(Place.Center(1020, 1020).Moved(down: -220)),
+            Kit.Confetti().Into(out view._Confetti),
             Kit.Panel()
                 .At(Place.Center(888, 600).Moved(down: 300))
                 .Holding(
@@ -36,8 +37,7 @@ public sealed class NewCropView : GameView
                 ),
             Kit.Icon(null, 0).At(Place.Center(480, 480).Moved(down: -310)).With(bobbing).Into(out view._CropSprite),
             Kit.Twinkles(720, 520).At(Place.Center(0, 0).Moved(down: -320)),
-            Kit.Ribbon("New Crop!", 620, Palette.Gold).At(Place.Center(620, 112).Moved(down: -660)),
-            Kit.Confetti().Into(out view._Confetti)
+            Kit.Ribbon("New Crop!", 620, Palette.Gold).At(Place.Center(620, 112).Moved(down: -660))
         );
     }
 

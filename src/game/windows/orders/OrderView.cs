@@ -115,8 +115,10 @@ public sealed partial class OrderView : GameView
         foreach (var (child, crop) in _LayoutWarehouse.Children.Zip(Tables.CropCSVAutoModelList))
         {
             var stock = Orders.GetStoredUnitsByCropId(crop.crop_id);
+
+            // A product of zero would keep its suffix, and read "0.000M".
             var estimate =
-                production > BigNumber.Zero
+                production > BigNumber.Zero && !stock.IsZero
                     ? stock / production * (Buildings.TotalProfitPerMin * EstimateFactor)
                     : BigNumber.Zero;
             total += estimate;

@@ -28,13 +28,14 @@ public sealed class SingleWareHouse : UiComponent
         return Kit.Card()
             .With(row)
             .Holding(
-                Line(top: 8, height: 56, Kit.Icon(null, 56).Into(out row._IconCrop), Palette.Ink, out row._TxtTotal),
-                Line(top: 64, height: 36, Kit.Icon(Sprites.Coin, 34), Palette.Green.Dark, out row._TxtEstimatd)
+                Kit.Icon(null, 0).At(Place.TopLeft(12, 8, 58, 58)).Into(out row._IconCrop),
+                Figure(top: 18, Palette.Ink).Into(out row._TxtTotal),
+                Kit.Icon(Sprites.Coin, 0).At(Place.TopLeft(24, 66, 34, 34)),
+                Figure(top: 64, Palette.Green.Dark).Into(out row._TxtEstimatd)
             )
             .Object;
     }
 
-    private static UiNode Line(float top, float height, Image icon, Color color, out Label figure) =>
-        Kit.IconText(icon, Kit.Body("", TextSize.Small, color, fit: TextFit.OwnWidth).Into(out figure))
-            .At(Place.TopBand(top, height, 10, 10));
+    private static Label Figure(float top, Color color) =>
+        Kit.Body("", TextSize.Small, color, Align.Start).At(Place.TopBand(top, 38, 76, 10));
 }

@@ -18,7 +18,7 @@ public sealed class RateUsView : GameView
                 .At(Place.Center(912, 1008))
                 .Holding(
                     Kit.Ribbon("Having fun?"),
-                    Kit.Skin("tile_sea")
+                    Kit.Skin(Sprites.Get("RoleAtlas", "backdrop_wide"))
                         .At(Place.TopBand(96, 432, 60, 60))
                         .Holding(Farmer("role_man_bust", -150), Farmer("role_woman_bust", 150), Kit.Twinkles(720, 360)),
                     Kit.Group("Stars").At(Place.TopBand(462, 132)).Holding(Enumerable.Range(0, Stars).Select(Star)),
@@ -27,7 +27,7 @@ public sealed class RateUsView : GameView
                             fit: TextFit.Wrap
                         )
                         .At(Place.TopBand(630, 144, 72, 72)),
-                    Kit.Button(Palette.Steel, "Not now")
+                    Kit.Button(Palette.Blue, "Not now")
                         .At(Place.BottomLeft(72, 78, 336, 132))
                         .Into(out view._BtnDecline),
                     Kit.Button(Palette.Green, praise).At(Place.BottomRight(72, 78, 408, 132)).Into(out view._BtnRateUs)

@@ -73,8 +73,8 @@ public sealed partial class StoryView
                 Kit.Tray()
                     .At(Place.TopBand(192, 804))
                     .Holding(
-                        Role(0, "role_man", Palette.Sea, -RoleOffset),
-                        Role(1, "role_woman", Palette.Gold, RoleOffset)
+                        Role(0, "role_man", "backdrop_day", -RoleOffset),
+                        Role(1, "role_woman", "backdrop_dawn", RoleOffset)
                     ),
                 Kit.Body("Your name", TextSize.Large).At(Place.TopBand(1038, 60)),
                 Kit.Field("Type your name", LongestName).At(Place.Top(1110, 720, 120)).Into(out _PlayerName),
@@ -84,12 +84,12 @@ public sealed partial class StoryView
             );
 
     // It has no press effect, because its scale shows the choice.
-    private Button Role(int role, string picture, Tone tone, float offset) =>
+    private Button Role(int role, string picture, string backdrop, float offset) =>
         _Roles[role] = Kit.Card()
             .At(Place.Center(396, 612).Moved(offset, down: -18))
             .Holding(
-                Kit.Skin($"tile_{tone.Name}").At(Place.Fill(new Insets(18, 18, 18, 26))),
-                Kit.Icon(Sprites.Get("RoleAtlas", picture), 0).At(Place.Center(396, 528).Moved(down: -12)),
+                Kit.Skin(Sprites.Get("RoleAtlas", backdrop)).At(Place.Fill(new Insets(18, 18, 18, 26))),
+                Kit.Icon(Sprites.Get("RoleAtlas", picture), 0).At(Place.Bottom(29, 360, 480)),
                 Kit.Icon(null, 0).At(Place.Bottom(-48, 108, 108)).Into(out _RoleTicks[role])
             )
             .Object.Add(new Button());

@@ -58,6 +58,7 @@ public sealed class OrderWindowTests : WindowTest
         Orders.CropPumpkinUnits = Orders.CropMushroomUnits = Buildings.TotalProductionPerMin;
         var rows = OpenPopup<OrderView>().Object.FindAll<SingleWareHouse>().ToList();
 
+        Assert.Equal("0", rows[0]._TxtEstimatd.Text);
         Assert.Equal($"{Buildings.TotalProfitPerMin * 6}", rows[1]._TxtEstimatd.Text);
         Assert.Equal($"{Buildings.TotalProfitPerMin * 12}", View._TxtTotal.Text);
     }
