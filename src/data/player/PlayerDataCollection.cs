@@ -3,15 +3,11 @@ namespace Data.DBCollection;
 /// <summary>Who the player is, when each boost last started, and the state of the booster pack and the pass.</summary>
 public sealed class PlayerDataCollection : TopicRecord<PlayerDataCollection>
 {
-    /// <summary>From the first launch until a role is confirmed. Setting it saves the record, the choice included.</summary>
+    /// <summary>From the first launch until a role is confirmed.</summary>
     public static bool IsStoryPending
     {
         get => Instance.GetValue(nameof(IsStoryPending), false);
-        set
-        {
-            Instance.SetValue(nameof(IsStoryPending), value);
-            Instance.Save();
-        }
+        set => Instance.SetValue(nameof(IsStoryPending), value);
     }
 
     /// <summary>The figure chosen in the story: 0 or 1.</summary>
