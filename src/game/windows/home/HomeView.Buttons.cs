@@ -72,19 +72,19 @@ public sealed partial class HomeView
         _BtnGM.Object.Active = World.Options.Dev;
     }
 
-    private static void OnOrderClick() => LaterWindows.Open(WindowID.OrderView, UILayer.OVERLAY_UPPER);
+    private static void OnOrderClick() => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER);
 
     private static void OnManagerClick() => LaterWindows.Open(WindowID.ManagerView, UILayer.OVERLAY);
 
     private static void OnShopClick() => LaterWindows.Open(WindowID.ShopView, UILayer.OVERLAY);
 
-    private static void OnSettingClick() => LaterWindows.Open(WindowID.SettingView, UILayer.OVERLAY_UPPER);
+    private static void OnSettingClick() => UI.OpenWindow(WindowID.SettingView, UILayer.OVERLAY_UPPER);
 
     private static void OnDiscordBtnClick() => Links.Open(Links.DiscordURL);
 
     private static void OnBuildingClick() => UI.OpenWindow(WindowID.BuildingListView, UILayer.OVERLAY_UPPER);
 
-    private static void OnMapBtnClick() => LaterWindows.Open(WindowID.MapView, UILayer.OVERLAY_UPPER);
+    private static void OnMapBtnClick() => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER);
 
     private static void OnNoADClick() => LaterWindows.Open(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
 

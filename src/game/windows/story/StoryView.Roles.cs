@@ -62,6 +62,6 @@ public sealed partial class StoryView
         PlayerDataCollection.IsStoryPending = false;
         UI.CloseCanvasGroup(_RoleSelect);
         UI.CloseWindow(Id, forceClear: true);
-        UI.TryOpenWindow(WindowID.HomeView, UILayer.OVERLAY);
+        UI.OpenWindow(WindowID.HomeView, UILayer.OVERLAY);
     }
 }

@@ -73,10 +73,10 @@ public sealed partial class TaskInfoView : GameView
                 LaterWindows.Open(WindowID.ManagerView, UILayer.OVERLAY);
                 break;
             case TaskCategory.Orders:
-                LaterWindows.Open(WindowID.OrderView, UILayer.OVERLAY_UPPER);
+                UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER);
                 break;
             case TaskCategory.Chapter:
-                LaterWindows.Open(WindowID.MapView, UILayer.OVERLAY_UPPER);
+                UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER);
                 break;
             case TaskCategory.BadgeLevels:
                 LaterWindows.Open(WindowID.BadgeView, UILayer.OVERLAY);
