@@ -3,6 +3,7 @@ using Data.Manager;
 using Modules.MessageBus;
 using Modules.Patterns;
 using Quenbury.Engine.Ui;
+using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 

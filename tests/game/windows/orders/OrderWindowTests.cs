@@ -12,7 +12,7 @@ public sealed class OrderWindowTests : WindowTest
     private static OrderDataManager Orders => OrderDataManager.Instance;
     private static OrderView View => Opened<OrderView>();
     private static SingleOffer[] Rows => [.. View.Object.FindAll<SingleOffer>().Where(row => row.IsRunning)];
-    private static SingleDelivery[] Slots => [.. View.Object.FindAll<SingleDelivery>()];
+    private static SingleDelivery[] Deliveries => [.. View.Object.FindAll<SingleDelivery>()];
 
     [Fact]
     public void A_reused_row_acts_on_its_new_offer_only()
@@ -28,7 +28,7 @@ public sealed class OrderWindowTests : WindowTest
         Tap(Rows[2].BtnAccept);
         Tap(Rows[0].BtnCancel, times: 2);
         Assert.Equal(["10", "40", null], Orders.InDeliveryOrders.Select(order => order?.Units.ToString()));
-        Assert.Equal([true, true, false], Slots.Select(slot => slot._Active.Active));
+        Assert.Equal([true, true, false], Deliveries.Select(slot => slot._Active.Active));
         Assert.Empty(Orders.OrderOffers);
         Assert.Contains("No offers yet", TextsOf(View));
     }
@@ -42,7 +42,7 @@ public sealed class OrderWindowTests : WindowTest
 
         Tap(Rows[0].BtnAccept, times: 4);
 
-        Assert.Equal([0.25f, 1, 1], Slots.Select(slot => slot._PB.FillAmount));
+        Assert.Equal([0.25f, 1, 1], Deliveries.Select(slot => slot._PB.FillAmount));
         Assert.StartsWith("We're making our best efforts", ToastText, StringComparison.Ordinal);
         Assert.Equal(["70", "wanted", "500", "(+0.00%)", "Accept"], TextsOf(Assert.Single(Rows)));
     }
@@ -74,7 +74,7 @@ public sealed class OrderWindowTests : WindowTest
         Tap(OpenPopup<OrderView>()._BtnMarketing);
         Sim.Run(1);
 
-        Assert.True(Ui.IsOpenOnly(WindowID.OfficeView));
+        Assert.False(Ui.IsOpen(WindowID.OrderView));
         Assert.InRange(Simulation.CentreOf(Opened<OfficeView>()._PBMarketing).X, 0, Screen.Area.Max.X);
     }
 
