@@ -36,6 +36,8 @@ public sealed class OrderWindowTests : WindowTest
     [Fact]
     public void Bars_measure_the_whole_stock_and_a_fourth_order_must_wait()
     {
+        // The economy would complete the orders that the stock covers.
+        GameManager.Instance._Timer.Enabled = false;
         Orders.CropTomatoUnits = new BigNumber(50);
         Offer(200, 25, 0, 70);
         OpenPopup<OrderView>();
