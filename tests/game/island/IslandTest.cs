@@ -9,8 +9,10 @@ using Modules.ResourcePool;
 using Modules.UIExt;
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.Island;
 using Quenbury.Game.Shell;
+using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using Quenbury.StandIns;
 using static Quenbury.Data.BuildingIds;
@@ -30,6 +32,7 @@ public abstract class IslandTest : IDisposable
     protected static BuildingDataManager Buildings => BuildingDataManager.Instance;
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
     protected static IReadOnlyList<CargoFactory> Stages => CargoDataManager.Instance.AllFactoryList;
+    protected static MessageBus Bus => MessageBus.Instance;
     protected static UIManager Ui => UIManager.Instance;
     protected static Camera Camera => Ui.GetCamera(UILayer.DEFAULT);
     protected static double Coins => Value(CommonDataCollection.Coins);
@@ -60,6 +63,13 @@ public abstract class IslandTest : IDisposable
             StaffDataManager.Instance.AssignManager(id, Barn + index % 9);
         }
     }
+
+    protected static T Opened<T>()
+        where T : GameView => Ui.GetOpenedWindow(typeof(T).Name).Get<T>();
+
+    /// <summary>The texts that are shown in a window or a part of it.</summary>
+    protected static string[] TextsOf(ISceneMember member) =>
+        [.. member.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 
     protected static List<T> Listen<T>()
     {

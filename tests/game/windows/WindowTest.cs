@@ -1,8 +1,6 @@
 using Data.DBCollection;
 using Data.Manager;
-using Modules.MessageBus;
 using Modules.Patterns;
-using Quenbury.Engine.Ui;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
@@ -24,7 +22,6 @@ public abstract class WindowTest : IslandTest
     protected List<string> Events { get; } = [];
 
     protected static StaffDataManager Staff => StaffDataManager.Instance;
-    protected static MessageBus Bus => MessageBus.Instance;
 
     protected static BuildingData Record(int buildingId) => Buildings.GetBuildingData(buildingId);
 
@@ -38,13 +35,6 @@ public abstract class WindowTest : IslandTest
         );
 
     protected static void Unlock(params int[] buildingIds) => Array.ForEach(buildingIds, Buildings.UpgradeSlotsLv);
-
-    protected static T Opened<T>()
-        where T : GameView => Ui.GetOpenedWindow(typeof(T).Name).Get<T>();
-
-    /// <summary>The texts that are shown in a window or a part of it.</summary>
-    protected static string[] TextsOf(ISceneMember member) =>
-        [.. member.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 
     protected BuildingView Open(int buildingId, int tab = 0) => Open<BuildingView>(buildingId, tab);
 

@@ -13,6 +13,9 @@ namespace Quenbury.Game.Tests;
 
 public sealed class NavigationTests : WindowTest
 {
+    // So that the window which a step leads to is the only open one.
+    public NavigationTests() => Ui.CloseWindow(WindowID.HomeView);
+
     [Fact]
     public void The_arrows_change_window_with_the_building_wrap_around_and_stop_at_a_locked_neighbour()
     {

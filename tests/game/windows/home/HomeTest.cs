@@ -1,6 +1,3 @@
-using Modules.MessageBus;
-using Quenbury.Engine.Ui;
-using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 
@@ -10,13 +7,6 @@ namespace Quenbury.Game.Tests;
 public abstract class HomeTest : IslandTest
 {
     protected static HomeView Home => Opened<HomeView>();
-    protected static MessageBus Bus => MessageBus.Instance;
-
-    protected static T Opened<T>()
-        where T : GameView => Ui.GetOpenedWindow(typeof(T).Name).Get<T>();
-
-    protected static string[] TextsOf(ISceneMember member) =>
-        [.. member.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 
     protected void Start(Action farm)
     {
