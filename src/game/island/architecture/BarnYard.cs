@@ -39,7 +39,7 @@ internal static class BarnYard
     private static void Depot(ModelKit kit, StageStyle style)
     {
         kit.Silo(new(2.3f, 0, -2.4f), 1.2f, 5.8f, style.Metal, Blue.Base, Steel.Dark);
-        kit.Silo(new(4.5f, 0, -0.9f), 1, 3.9f, style.Metal, Blue.Base, Steel.Dark);
+        Annex(kit, new(3.3f, 1.9f, 2.3f), style);
         kit.Pipeline(
             0.17f,
             Gold.Base.Shiny(),
@@ -49,8 +49,8 @@ internal static class BarnYard
             new(-1.3f, 5.4f, -2.4f)
         );
         using var _ = kit.At(new(0, Paving.ApronHeight, 0));
-        kit.CrateStack(new(2.2f, 0, 1.7f), 2, 3, 1, 2);
-        kit.HayStack(new(4.5f, 0, 2));
+        kit.HayStack(new(4.5f, 0, 2.8f));
+        kit.Drum(new(1.7f, 0, 2.3f), Blue.Base);
         kit.HazardStripe(new(-3.7f, 0, 3.4f), new(-0.7f, 0, 3.4f));
         kit.Cone(new(-5.2f, 0, 3.2f));
         kit.Lamp(new(0.7f, 0, 3.4f));
@@ -59,8 +59,7 @@ internal static class BarnYard
     private static void Showpiece(ModelKit kit, StageStyle style)
     {
         kit.Silo(new(2.6f, 0, -2.5f), 1.25f, 7, style.Metal, style.Trim, Gold.Base);
-        kit.Silo(new(4.8f, 0, -1.3f), 0.9f, 5, style.Metal, style.Trim, Gold.Base);
-        kit.Silo(new(2.9f, 0, 0.2f), 1, 3.8f, Sea.Base.Shiny(1), style.Trim, White);
+        Annex(kit, new(3.8f, 2.3f, 2.5f), style);
         kit.Pipeline(
             0.2f,
             style.Trim,
@@ -70,9 +69,20 @@ internal static class BarnYard
             new(-1.9f, 6.2f, -2.5f)
         );
         using var _ = kit.At(new(0, Paving.ApronHeight, 0));
-        kit.CrateStack(new(2.4f, 0, 2.7f), 2, 2, 1, 1);
-        kit.CartonStack(new(4.6f, 0, 2.3f), 7);
+        kit.PottedPlant(new(1.6f, 0, 2.2f));
+        kit.PottedPlant(new(5.3f, 0, 2.2f));
         kit.Flag(new(-5.5f, 0, 3.5f), Red.Base, 3.2f);
         kit.Lamp(new(0.7f, 0, 3.5f));
+    }
+
+    /// <summary>A low store in front of the silo.</summary>
+    private static void Annex(ModelKit kit, Vector3 size, StageStyle style)
+    {
+        using var _ = kit.At(new(3.4f, 0, 0.3f));
+        kit.Storey(Vector3.Zero, size, style);
+        kit.GableRoof(Vector3.UnitY * size.Y, size with { Y = 1 }, style);
+        kit.Gate(new(0, 0, size.Z / 2), new(size.X / 2, size.Y * 0.8f), style);
+        using (kit.At(new(size.X / 2, 0, 0), yaw: 90))
+            kit.Window(new(0, 0.7f, 0), new(1.2f, 0.8f), style.Trim);
     }
 }

@@ -45,11 +45,24 @@ public static class SoilBed
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
             int planks = Math.Max((int)(Vector2.Distance(from, to) / (Cell * 1.9f)), 1);
             for (int plank = 0; plank < planks; plank++)
-                kit.Beam(PointAt(plank), PointAt(plank + 1), Timber, 0.27f, kit.Vary(Wood.Light, 0.1f));
+                Plank(kit, PointAt(plank), PointAt(plank + 1));
             kit.Cylinder(from.AtHeight(0), Timber * 0.8f, 0.4f, Wood.Base.Mix(Wood.Light, 0.5f), 8);
 
-            Vector3 PointAt(int joint) => Vector2.Lerp(from, to, (float)joint / planks).AtHeight(0.135f);
+            Vector3 PointAt(int joint) => Vector2.Lerp(from, to, (float)joint / planks).AtHeight(0);
         }
+    }
+
+    // A chamfered section costs a quarter of a bevelled box, and a full farm has 64 planks.
+    private static void Plank(ModelKit kit, Vector3 from, Vector3 to)
+    {
+        Vector2[] half = [new(Timber / 2, 0), new(Timber / 2, 0.21f), new(Timber / 4, 0.27f)];
+        using var _ = kit.Along((from + to) / 2, to);
+        kit.Extrude(
+            Vector3.Zero,
+            [.. half, .. half.Reverse().Select(point => point with { X = -point.X })],
+            Vector3.Distance(from, to) - 0.03f,
+            kit.Vary(Wood.Light, 0.1f)
+        );
     }
 
     private static void Earth(ModelKit kit, Vector2 size, int ridges)
@@ -73,7 +86,7 @@ public static class SoilBed
                 );
             }
         );
-        for (int clod = 0; clod < steps * ridges / 2; clod++)
+        for (int clod = 0; clod < steps * ridges / 4; clod++)
         {
             var spot =
                 new Vector2(kit.Random.Jitter(0.46f), (clod % ridges + kit.Random.Pick(0.2f, 0.8f)) / ridges - 0.5f)

@@ -86,8 +86,20 @@ public static class Markers
             Vector3.Lerp(from, to, 0.5f + fromMiddle) - Vector3.UnitY * 0.16f * (1 - 4 * fromMiddle * fromMiddle);
     }
 
-    /// <summary>Raked ground that waits for a building: stakes, bunting, a board with a plus and, if there is room, timber.</summary>
+    /// <summary><see cref="StakedGround"/> with a board in its middle that shows a plus.</summary>
     public static void EmptyPlot(this ModelKit kit, Rect area)
+    {
+        kit.StakedGround(area);
+        float room = Math.Min(area.Width, area.Height);
+        using (kit.At(area.Center.AtHeight(0), yaw: 20, scale: Math.Clamp(room / 4.5f, 0.6f, 1.2f)))
+        {
+            kit.Block(Vector3.Zero, new(0.18f, 1.2f, 0.18f), Wood.Base);
+            kit.Emblem(new(0, 1.45f, 0.05f), Green.Base, White, () => Plus(kit), lean: 25);
+        }
+    }
+
+    /// <summary>Raked ground that waits for a building: stakes, bunting and, if there is room, timber.</summary>
+    public static void StakedGround(this ModelKit kit, Rect area)
     {
         const float StakeHeight = 0.75f;
         using var place = kit.At(area.Center.AtHeight(0));
@@ -110,13 +122,7 @@ public static class Markers
             kit.Bunting(stake with { Y = StakeHeight }, (stake + (to - from) * share) with { Y = StakeHeight });
         }
 
-        float room = Math.Min(area.Width, area.Height);
-        using (kit.At(Vector3.Zero, yaw: 20, scale: Math.Clamp(room / 4.5f, 0.6f, 1.2f)))
-        {
-            kit.Block(Vector3.Zero, new(0.18f, 1.2f, 0.18f), Wood.Base);
-            kit.Emblem(new(0, 1.45f, 0.05f), Green.Base, White, () => Plus(kit), lean: 25);
-        }
-        if (room > 4)
+        if (Math.Min(area.Width, area.Height) > 4)
             BuildingStock(kit, area.Size / 2);
     }
 

@@ -2,17 +2,28 @@ namespace Quenbury.Game.Island;
 
 public sealed class BarnArt : BuildingArt
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, BarnPlan.Site.Footprint);
+    public override ISceneMember Ground() => BarnLot.Build();
 
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, BarnPlan.Site.ProfitPlot, index);
-
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Red.Light, BarnPlan.Site.CapacityPlot, index);
+    public override ISceneMember EmptyPlot() => MeshRenderer.Standing(BarnLot.ForSale);
 
     public override ISceneMember Stage(int stage) =>
-        Blockout.Boxes(Palette.Red.Base, 4 + stage * 0.6f, BarnPlan.Site.Footprint);
+        MeshRenderer.Standing(BarnHouse.Stages[stage]).At(BarnPlan.Site.Footprint.Center.AtHeight(0));
 
     public override ISceneMember Workplaces(int count) =>
-        Blockout.Boxes(Palette.Wood.Base, BarnPlan.PalletHeight, Enumerable.Range(0, count).Select(BarnPlan.Stack));
+        new SceneObject(nameof(Workplaces)).Holding(
+            Enumerable
+                .Range(0, BarnPlan.Stacks)
+                .Select(stack =>
+                    MeshRenderer
+                        .Standing(
+                            stack < count ? StackPlaces.InUse : StackPlaces.Spare[stack % StackPlaces.Spare.Length]
+                        )
+                        .At(BarnPlan.Stack(stack).Center.AtHeight(0))
+                )
+        );
+
+    public override ISceneMember ProfitExpansion(int index) => HenHouses.Expansions[index].On(BarnPlan.Site.ProfitPlot);
+
+    public override ISceneMember CapacityExpansion(int index) =>
+        GrainStores.Expansions[index].On(BarnPlan.Site.CapacityPlot);
 }

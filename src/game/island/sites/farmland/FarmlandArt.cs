@@ -2,29 +2,39 @@ namespace Quenbury.Game.Island;
 
 public sealed class FarmlandArt : BuildingArt
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, FarmlandPlan.Field(0));
-
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, FarmlandPlan.Site.ProfitPlot, index);
-
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Blue.Light, FarmlandPlan.Site.CapacityPlot, index);
-
-    public override ISceneMember Stage(int stage) =>
-        Blockout.Boxes(Palette.White, 0.6f + stage * 0.1f, new Rect(-12.6f, -9, 12.6f, -8.8f));
-
-    public override ISceneMember Workplaces(int count) =>
-        Blockout.Boxes(Palette.Wood.Dark, 0.1f, Enumerable.Range(0, count).Select(FarmlandPlan.Field));
+    private static readonly Model Bed = SoilBed.Of(new Vector2(4 * SoilBed.Cell), ridges: 4);
 
     /// <summary>Goes with the newest expansion of a kind while the fields are an even number.</summary>
     public static ISceneMember Trimming(bool ofProfit, int index) =>
-        Blockout.Boxes(
-            Palette.Pink.Base,
-            0.3f + index * 0.1f,
-            Rect.Around((ofProfit ? FarmlandPlan.Site.ProfitPlot : FarmlandPlan.Site.CapacityPlot).Max, new(0.5f))
-        );
+        MeshRenderer.Standing((ofProfit ? Apiary.Trimmings : Waterworks.Trimmings)[index]);
 
     /// <summary>Stands in the middle of the first field that only the next chapter sells; about its own foot.</summary>
-    public static ISceneMember NextChapterSign() =>
-        Blockout.Boxes(Palette.Wood.Base, 1.4f, Rect.Around(Vector2.Zero, new(1.6f, 0.2f)));
+    public static ISceneMember NextChapterSign() => MeshRenderer.Standing(Meadows.NextChapterSign);
+
+    public override ISceneMember Ground() => FarmGarden.Build();
+
+    public override ISceneMember EmptyPlot() => Fields(1, FirstField.Model).Holding(Stage(0));
+
+    public override ISceneMember Stage(int stage) =>
+        new SceneObject(nameof(Stage)).Holding(MeshRenderer.Standing(FieldFence.Stages[stage]), Farmhouse.Build(stage));
+
+    public override ISceneMember Workplaces(int count) => Fields(count, Bed);
+
+    public override ISceneMember ProfitExpansion(int index) =>
+        Apiary.Expansions[index].On(FarmlandPlan.Site.ProfitPlot);
+
+    public override ISceneMember CapacityExpansion(int index) =>
+        Waterworks.Expansions[index].On(FarmlandPlan.Site.CapacityPlot);
+
+    /// <summary>All eight fields: the first <paramref name="count"/> look as given, and the rest lie fallow.</summary>
+    private static SceneObject Fields(int count, Model look) =>
+        new SceneObject(nameof(Fields)).Holding(
+            Enumerable
+                .Range(0, BuildingPlan.MaxWorkplaces)
+                .Select(field =>
+                    MeshRenderer
+                        .Standing(field < count ? look : Meadows.Of(field))
+                        .At(FarmlandPlan.Field(field).Center.AtHeight(0))
+                )
+        );
 }

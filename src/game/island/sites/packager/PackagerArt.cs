@@ -1,24 +1,50 @@
+using Quenbury.Engine.Modelling;
+using static Quenbury.Game.Shell.Palette;
+
 namespace Quenbury.Game.Island;
 
-public sealed class PackagerArt : BuildingArt
+public sealed class PackagerArt() : HallArt(Models)
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, PackagerPlan.Site.Footprint);
-
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, PackagerPlan.Site.ProfitPlot, index);
-
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Orange.Light, PackagerPlan.Site.CapacityPlot, index);
-
-    public override ISceneMember Stage(int stage) => Blockout.Hall(Palette.Orange.Base, HallPlan.Floor, stage);
-
-    public override ISceneMember Workplaces(int count) =>
-        new SceneObject(nameof(Workplaces)).Holding(
-            Blockout.Boxes(
-                Palette.Rubber,
-                HallPlan.BeltHeight,
-                [HallPlan.Outfeed, .. Enumerable.Range(0, count).Select(HallPlan.Belt)]
-            ),
-            Blockout.Boxes(Palette.Orange.Dark, 1.8f, Enumerable.Range(0, count).Select(HallPlan.Machine))
-        );
+    private static readonly HallModels Models = new(
+        new HallDesign(PackagerPlan.Site, Purple)
+        {
+            Styles =
+            [
+                StageStyle.Timber with
+                {
+                    Wall = Paper.Base,
+                    Roof = Orange.Base,
+                    Trim = Wood.Light,
+                    Floor = (Paper.Base, Sand.Base),
+                },
+                StageStyle.Brickwork with
+                {
+                    Wall = Brick.Light,
+                    Roof = Orange.Base,
+                    Floor = (Paper.Base, Color.Rgb(0xE6CFDD)),
+                },
+                StageStyle.Steelwork with
+                {
+                    Wall = Steel.Light,
+                    Roof = Orange.Base.Shiny(0.1f),
+                    Trim = Slate.Base,
+                    Floor = (White, Color.Rgb(0xD5D8E6)),
+                },
+                StageStyle.Gleaming with
+                {
+                    Roof = Purple.Base.Shiny(0.1f),
+                    Accent = Orange.Base,
+                    Floor = (White, Color.Rgb(0xE6D2FA)),
+                },
+            ],
+            Icon = Parcels.Icon,
+            Plant = PackagerPlant.Build,
+            PlantMotion = PackagerPlant.Motion,
+            Line = PackagerLine.Build,
+            LineMotion = PackagerLine.Motion,
+            Supplies = PackagerLine.Supplies,
+            ProfitExpansions = Finishing.All,
+            CapacityExpansions = BoxStores.All,
+        }
+    );
 }

@@ -1,19 +1,20 @@
+using Quenbury.Engine.Rendering;
+
 namespace Quenbury.Game.Island;
 
 public sealed class RecycleArt : LateBuildingArt
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, RecyclePlan.Site.Footprint);
+    public override ISceneMember Ground() => CentreLot.Border();
 
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, RecyclePlan.Site.ProfitPlot, index);
+    public override ISceneMember Wilderness() => CentreLot.Overgrown(RecycleLot.Dump, Trees.Apple);
 
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Green.Light, RecyclePlan.Site.CapacityPlot, index);
+    public override ISceneMember EmptyPlot() => MeshRenderer.Standing(RecycleLot.Plot);
 
-    public override ISceneMember Stage(int stage) => Blockout.Hall(Palette.Green.Base, CentrePlan.Floor, stage);
+    public override ISceneMember Stage(int stage) => RecyclingPlant.Stage(stage);
 
-    public override ISceneMember Workplaces(int count) =>
-        Blockout.Boxes(Palette.Steel.Base, 0.17f, Enumerable.Range(0, count).Select(RecyclePlan.Lane));
+    public override ISceneMember Workplaces(int count) => MeshRenderer.Standing(SortingLanes.ByCount[count - 1]);
 
-    public override ISceneMember Wilderness() => Blockout.Boxes(Palette.Grass.Dark, 0.05f, CentrePlan.Floor);
+    public override ISceneMember ProfitExpansion(int index) => Wormeries.All[index].On(RecyclePlan.Site.ProfitPlot);
+
+    public override ISceneMember CapacityExpansion(int index) => WindFarm.All[index].On(RecyclePlan.Site.CapacityPlot);
 }

@@ -1,19 +1,21 @@
+using Quenbury.Engine.Rendering;
+
 namespace Quenbury.Game.Island;
 
 public sealed class ResearchArt : LateBuildingArt
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, ResearchPlan.Site.Footprint);
+    public override ISceneMember Ground() => CentreLot.Border();
 
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, ResearchPlan.Site.ProfitPlot, index);
+    public override ISceneMember Wilderness() => CentreLot.Overgrown(ResearchLot.Meteorite, Trees.Cherry);
+
+    public override ISceneMember EmptyPlot() => MeshRenderer.Standing(ResearchLot.Plot);
+
+    public override ISceneMember Stage(int stage) => Observatory.Stage(stage);
+
+    public override ISceneMember Workplaces(int count) => MeshRenderer.Standing(LabBenches.ByCount[count - 1]);
+
+    public override ISceneMember ProfitExpansion(int index) => Greenhouses.All[index].On(ResearchPlan.Site.ProfitPlot);
 
     public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Purple.Light, ResearchPlan.Site.CapacityPlot, index);
-
-    public override ISceneMember Stage(int stage) => Blockout.Hall(Palette.Purple.Base, CentrePlan.Floor, stage);
-
-    public override ISceneMember Workplaces(int count) =>
-        Blockout.Boxes(Palette.Wood.Base, 0.7f, Enumerable.Range(0, count).Select(CentrePlan.Desk));
-
-    public override ISceneMember Wilderness() => Blockout.Boxes(Palette.Grass.Dark, 0.05f, CentrePlan.Floor);
+        SeedStores.All[index].On(ResearchPlan.Site.CapacityPlot);
 }

@@ -1,19 +1,20 @@
+using Quenbury.Engine.Rendering;
+
 namespace Quenbury.Game.Island;
 
 public sealed class TradeArt : LateBuildingArt
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, TradePlan.Site.Footprint);
+    public override ISceneMember Ground() => CentreLot.Border();
 
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, TradePlan.Site.ProfitPlot, index);
+    public override ISceneMember Wilderness() => CentreLot.Overgrown(TradeLot.Ruin, Trees.Maple);
 
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Pink.Light, TradePlan.Site.CapacityPlot, index);
+    public override ISceneMember EmptyPlot() => MeshRenderer.Standing(TradeLot.Plot);
 
-    public override ISceneMember Stage(int stage) => Blockout.Hall(Palette.Pink.Base, CentrePlan.Floor, stage);
+    public override ISceneMember Stage(int stage) => TradingHouse.Stage(stage);
 
-    public override ISceneMember Workplaces(int count) =>
-        Blockout.Boxes(Palette.Wood.Base, 0.7f, Enumerable.Range(0, count).Select(CentrePlan.Desk));
+    public override ISceneMember Workplaces(int count) => MeshRenderer.Standing(TradeCounters.ByCount[count - 1]);
 
-    public override ISceneMember Wilderness() => Blockout.Boxes(Palette.Grass.Dark, 0.05f, CentrePlan.Floor);
+    public override ISceneMember ProfitExpansion(int index) => AuctionYard.All[index].On(TradePlan.Site.ProfitPlot);
+
+    public override ISceneMember CapacityExpansion(int index) => MarketYard.All[index].On(TradePlan.Site.CapacityPlot);
 }

@@ -1,27 +1,51 @@
+using Quenbury.Engine.Modelling;
+using static Quenbury.Game.Shell.Palette;
+
 namespace Quenbury.Game.Island;
 
-public sealed class WasherArt : BuildingArt
+public sealed class WasherArt() : HallArt(Models)
 {
-    public override ISceneMember EmptyPlot() => Blockout.Boxes(Palette.Wood.Light, 0.05f, WasherPlan.Site.Footprint);
-
-    public override ISceneMember ProfitExpansion(int index) =>
-        Blockout.Expansion(Palette.Gold.Base, WasherPlan.Site.ProfitPlot, index);
-
-    public override ISceneMember CapacityExpansion(int index) =>
-        Blockout.Expansion(Palette.Blue.Light, WasherPlan.Site.CapacityPlot, index);
-
-    public override ISceneMember Stage(int stage) => Blockout.Hall(Palette.Blue.Base, HallPlan.Floor, stage);
-
-    public override ISceneMember Workplaces(int count) =>
-        new SceneObject(nameof(Workplaces)).Holding(
-            Blockout.Boxes(
-                Palette.Rubber,
-                HallPlan.BeltHeight,
-                [HallPlan.Outfeed, .. Enumerable.Range(0, count).Select(HallPlan.Belt)]
-            ),
-            Blockout.Boxes(Palette.Blue.Dark, 1.8f, Enumerable.Range(0, count).Select(HallPlan.Machine))
-        );
+    private static readonly HallModels Models = new(
+        new HallDesign(WasherPlan.Site, Blue)
+        {
+            Styles =
+            [
+                StageStyle.Timber with
+                {
+                    Wall = Blue.Light.Mix(White, 0.5f),
+                    Trim = Wood.Light,
+                    Roof = Blue.Base.Mix(Slate.Base, 0.5f),
+                    Floor = (Paper.Base, Color.Rgb(0xCFE4D8)),
+                },
+                StageStyle.Brickwork with
+                {
+                    Wall = Sand.Base,
+                    Roof = Blue.Base,
+                    Floor = (White, Color.Rgb(0xBFE6E4)),
+                },
+                StageStyle.Steelwork with
+                {
+                    Roof = Blue.Dark.Mix(Blue.Base, 0.5f).Shiny(0.1f),
+                },
+                StageStyle.Gleaming with
+                {
+                    Roofing = Roofing.Glass,
+                    Roof = Sea.Base.Shiny(0.1f),
+                    Accent = Blue.Base,
+                },
+            ],
+            Icon = kit => kit.Face(Vector3.Zero, Suds.Drop(0.34f), White),
+            HasHatches = true,
+            Plant = WasherPlant.Build,
+            PlantMotion = WasherPlant.Motion,
+            Line = WasherLine.Build,
+            LineMotion = WasherLine.Motion,
+            Supplies = WasherLine.Supplies,
+            ProfitExpansions = SoapWorks.All,
+            CapacityExpansions = Boilers.All,
+        }
+    );
 
     /// <summary>About the middle of its bottom. The island moves it along the belts and tips it towards +x.</summary>
-    public static ISceneMember Basket() => Blockout.Moving(Palette.Steel.Base, new(1, 0.6f, 1));
+    public static ISceneMember Basket() => MeshRenderer.Loose(WasherLine.Basket);
 }
