@@ -26,10 +26,10 @@ public sealed partial class PlayerDataManager
     {
         List<TreasureBoxData> rewards =
         [
-            .. Repeat(times: 5, () => RandomGetBadgeBox(BoxQuality.Silver)),
-            .. Repeat(times: 5, () => RandomGetTreasureBox(BoxQuality.Gold)),
-            .. Repeat(times: 10, () => RandomGetTreasureBox(BoxQuality.Silver)),
-            TreasureBoxData.Gems(count: 1000, BoxQuality.Silver),
+            .. Repeat(BoosterPack.BadgeCases, () => RandomGetBadgeBox(BoxQuality.Silver)),
+            .. Repeat(BoosterPack.GoldenBoxes, () => RandomGetTreasureBox(BoxQuality.Gold)),
+            .. Repeat(BoosterPack.SilverBoxes, () => RandomGetTreasureBox(BoxQuality.Silver)),
+            TreasureBoxData.Gems(BoosterPack.Gems, BoxQuality.Silver),
         ];
         ClaimBoosterPack();
         if (Windows is { } windows)

@@ -20,6 +20,12 @@ public static class WindowCatalog
         Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
         Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);
 
+        Window(WindowID.ShopView, ShopView.Layout);
+        Window(WindowID.NoAdsPromotionView, NoAdsPromotionView.Layout);
+        Window(WindowID.BoosterPackView, BoosterPackView.Layout);
+        Window(WindowID.PiggyBankView, PiggyBankView.Layout);
+        Window(WindowID.FarmPassPromotionView, FarmPassPromotionView.Layout);
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
 

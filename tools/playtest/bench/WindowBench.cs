@@ -20,6 +20,11 @@ internal static class WindowBench
         (WindowID.AuxBuildingView, ui => ui.ShowSideBuilding(BuildingIds.Barn)),
         (WindowID.ManagerSelectView, _ => ManagerSelectView.OpenFor(BuildingIds.Barn)),
         (WindowID.BuildingListView, ui => ui.OpenWindow(WindowID.BuildingListView, UILayer.OVERLAY_UPPER)),
+        (WindowID.ShopView, ui => ui.ShowStoreAndSwitchTab(0)),
+        (WindowID.NoAdsPromotionView, ui => ui.OpenWindow(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER)),
+        (WindowID.BoosterPackView, ui => ui.OpenWindow(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER)),
+        (WindowID.PiggyBankView, ui => ui.OpenWindow(WindowID.PiggyBankView, UILayer.OVERLAY)),
+        (WindowID.FarmPassPromotionView, ui => ui.OpenWindow(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER)),
     ];
 
     public static void Run(Report report, GameWindow window)
