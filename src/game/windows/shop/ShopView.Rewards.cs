@@ -72,7 +72,7 @@ public sealed partial class ShopView
 
     private void SendKeys(int count, CommodityItem tile)
     {
-        UI.Show<SingleRewardView>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER)
+        UI.ShowSingleReward()
             .ShowReward(tile.Sprite, $"x{count}", Claim)
             .SetDescIcon(true, Sprites.Battery);
 

@@ -16,8 +16,8 @@ public sealed partial class FarmPassPromotionView
     {
         var view = new FarmPassPromotionView { _BtnOptionSwitch = [Option(Sprites.Menu("icon_pass"), "Standard"), Option(Sprites.Common("icon_star"), "Super")] };
         var panels = new UiNode("Panels").Holding(
-            PassPanel("pass_standard", FarmPass.Standard),
-            PassPanel("pass_super", FarmPass.Super)
+            PassPanel("pass_standard", PassPerks.Of(GoodsIds.SmallPass)!),
+            PassPanel("pass_super", PassPerks.Of(GoodsIds.LargePass)!)
         );
         return Popup(
             view,
@@ -45,22 +45,22 @@ public sealed partial class FarmPassPromotionView
         return tab.Object.Add(new StateSwitchBtn { _StateObjects = [tab._Off, tab._On] });
     }
 
-    private static UiNode PassPanel(string picture, FarmPass pass) =>
+    private static UiNode PassPanel(string picture, PassPerks pass) =>
         Group(picture)
             .Holding(
                 Picture(picture, 348),
                 Body("Every day, with your offline earnings").At(Place.TopBand(366, 54)),
                 Prizes(
                         (Sprites.Shop("gems_pouch"), $"x{pass.Gems}"),
-                        (Sprites.Reward("box_wood"), $"x{pass.TreasureBoxes}"),
-                        (Sprites.Reward("case_tin"), $"x{pass.BadgeTins}"),
+                        (Sprites.Reward("box_wood"), $"x{pass.Boxes}"),
+                        (Sprites.Reward("case_tin"), $"x{pass.BadgePairs}"),
                         (Sprites.Shop("cash_bucket"), $"{pass.CashMinutes} min")
                     )
                     .At(Place.TopBand(432, 228)),
                 Column()
                     .At(Place.Top(696, PictureWidth, 216))
                     .Holding(
-                        Perk(Sprites.Menu("icon_clock"), $"<color=green>+{(pass.OfflineBonus - 1) * 100:F0}%</color> offline earnings"),
+                        Perk(Sprites.Menu("icon_clock"), $"<color=green>+{(pass.CoinBonus - 1) * 100:F0}%</color> offline earnings"),
                         Perk(Sprites.Menu("icon_no_ads"), "No pop-up ads and no banner")
                     )
             );
