@@ -34,6 +34,7 @@ static void Play(CommandLine options)
     world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
 
     _ = SpritePainter.WarmUp(world.Content);
+    _ = CodeWarmUp.Start();
     ServerChoice.Bind(world, options.Server);
     LocalServices.Bind(world).Journal.Written += line => events.Write(world.Clock.GetUtcNow(), line);
     save.Attach(world, SavedRecords.ReadAll);

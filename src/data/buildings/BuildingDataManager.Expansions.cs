@@ -7,7 +7,10 @@ public sealed partial class BuildingDataManager
     public const long AUX_MAX_DURATION = 10800;
 
     private const long ActivationSeconds = 1800;
-    private const int ProfitExpansion = 0;
+
+    /// <summary>What some expansions of one kind add together while they are activated.</summary>
+    public static float ExpansionPercent(List<float> percents, int owned) =>
+        owned >= 1 ? percents[Math.Min(owned, percents.Count - 1)] : 0;
 
     public AuxBuildingData GetAuxBuildingData(int buildingId) => AuxBuildingDataCollection.Instance.Read(buildingId);
 
@@ -31,7 +34,7 @@ public sealed partial class BuildingDataManager
         if (aux.Level >= row.aux_cost.Count)
             return;
 
-        if (row.aux_buff_type[aux.Level] == ProfitExpansion)
+        if (row.IsProfitExpansion(aux.Level))
             StoreAux(buildingId, aux with { ProfitLevel = aux.ProfitLevel + 1 });
         else
             StoreAux(buildingId, aux with { CapacityLevel = aux.CapacityLevel + 1 });
@@ -54,5 +57,5 @@ public sealed partial class BuildingDataManager
         AuxBuildingDataCollection.Instance.Write(buildingId, aux);
 
     private static float ExpansionMulti(AuxBuildingData aux, int level, List<float> percents) =>
-        level >= 1 && Now < aux.LastTimestamp ? 1 + percents[Math.Min(level, percents.Count - 1)] / 100 : 1;
+        Now < aux.LastTimestamp ? 1 + ExpansionPercent(percents, level) / 100 : 1;
 }

@@ -65,6 +65,8 @@ public sealed class BuildingCSVAutoModel
     private const int LastChapterWithNewSlots = 4;
 
     public int MaxSlot(int chapter) => max_slots[Math.Min(chapter, LastChapterWithNewSlots) - 1];
+
+    public bool IsProfitExpansion(int index) => aux_buff_type[index] == 0;
 }
 
 public sealed class BuildingCSVAutoReader : TableReader<BuildingCSVAutoModel>

@@ -18,6 +18,7 @@ internal static class BenchCommand
 
         using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
         report.Set("empty_frame_ms", Median(() => DrawNothing(window)));
+        WindowBench.Run(report, window);
 
         using var studio = new Studio(window, report, "bench");
         var (sim, quality) = (studio.Sim, studio.World.Quality);
@@ -57,14 +58,14 @@ internal static class BenchCommand
         Renderer.Finish();
     }
 
-    private static double Milliseconds(Action work)
+    public static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Median(Action work) =>
+    public static double Median(Action work) =>
         Enumerable
             .Range(0, WarmUpFrames + Frames)
             .Select(_ => Milliseconds(work))

@@ -29,7 +29,7 @@ internal sealed class IslandShots : IShotSet
                         Gallery.InRows(3, new Vector2(4, 5), Wildlife.Select(MeshRenderer.Standing))
                     )
             ),
-            new("island-close", sim => Show(sim, IslandPlan.PierHead, wheel: 4)),
+            new("island-close", sim => Show(sim, Sites.PierHead, wheel: 4)),
             new("island-far", sim => Show(sim, new Vector2(-12, -22), wheel: -8)),
             new(
                 "island-low-quality",

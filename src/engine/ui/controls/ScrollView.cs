@@ -23,6 +23,14 @@ public sealed class ScrollView(Axis axis = Axis.Vertical) : Scroller(axis), IWhe
         }
     }
 
+    /// <summary>Jumps so that a row of a vertical list comes as near to the top as it can.</summary>
+    public void ScrollTo(UiNode row)
+    {
+        World.Ui.UpdateLayout();
+        float above = -row.Offsets.Max.Y - (Content.Find<LayoutGroup>()?.Padding.Top ?? 0);
+        NormalizedPosition = MaxOffset > 0 ? 1 - above / MaxOffset : 1;
+    }
+
     bool IWheelListener.OnWheel(float notches)
     {
         wheelGoal = Math.Clamp((wheelGoal ?? Offset) - notches * WheelStep, 0, MaxOffset);

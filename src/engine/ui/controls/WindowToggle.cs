@@ -39,6 +39,9 @@ public sealed class WindowToggle : UiComponent, IUpdatable
         }
     }
 
+    /// <summary>On, and past its entrance.</summary>
+    public bool IsFullyShown => IsOn && shown == 1;
+
     private float Goal => IsOn ? 1 : 0;
 
     public void Update(float seconds)

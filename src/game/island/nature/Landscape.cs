@@ -1,5 +1,3 @@
-using Quenbury.Engine.Modelling;
-
 namespace Quenbury.Game.Island;
 
 /// <summary>Scatters woods, flowers and rocks around what the plan has placed. It comes out the same in every game.</summary>
@@ -7,25 +5,8 @@ public static class Landscape
 {
     private const float WoodsDepth = 9;
 
-    // Nothing tall stands this near to the landing, which would hide it.
-    private const float LandingClearing = 9;
-
-    private static readonly Model Landing = ModelKit.Model(
-        "Landing",
-        kit =>
-        {
-            kit.Crate(new(0.9f, 0, -0.6f), 8);
-            kit.Crate(new(1.85f, 0, -0.7f), -6);
-            kit.Crate(new(1.35f, 0.62f, -0.65f), 20);
-            kit.Barrel(new(-0.1f, 0, -0.9f));
-            kit.Sack(new(1.9f, 0, 0.35f));
-            kit.Sack(new(1.3f, 0, 0.5f));
-            kit.Lamp(new(-1.9f, 0, 2.6f));
-            kit.Fence(Palette.White, new(-1.4f, -2.6f), new(3.6f, -2.6f), new(3.6f, 2));
-        }
-    );
-    private static readonly Model LandingShade = GroundShade.Under(Landing);
-    private static readonly Vector3 LandingSite = new(6.6f, 0, 30.5f);
+    // A tree hides this much of the ground behind it from the camera.
+    private static readonly Vector2 HiddenByTree = new(-1.2f, -2);
     private static readonly List<Prop> Props = Scatter();
 
     public static IEnumerable<Footprint> Footprints =>
@@ -34,20 +15,11 @@ public static class Landscape
             .Select(prop => new Footprint(prop.Position.OnGround(), prop.ShadeRadius * prop.Scale));
 
     public static SceneObject Layout() =>
-        new SceneObject("Landscape")
-            .Holding(
-                Props.Select(prop =>
-                    MeshRenderer.Standing(prop.Model).At(prop.Position).Turned(y: prop.Yaw).Scaled(prop.Scale)
-                )
+        new SceneObject("Landscape").Holding(
+            Props.Select(prop =>
+                MeshRenderer.Standing(prop.Model).At(prop.Position).Turned(y: prop.Yaw).Scaled(prop.Scale)
             )
-            .Holding(
-                MeshRenderer.Standing(Landing).At(LandingSite).Holding(MeshRenderer.Loose(LandingShade)),
-                MeshRenderer.Standing(Seaside.Pier).At(IslandPlan.PierHead.AtHeight(0) - Vector3.UnitZ * 0.9f),
-                MeshRenderer
-                    .Loose(Seaside.RowingBoat)
-                    .At(IslandPlan.PierHead.AtHeight(Shore.SeaLevel) + new Vector3(2.4f, 0, 5.2f))
-                    .Turned(y: 20)
-            );
+        );
 
     private static List<Prop> Scatter()
     {
@@ -78,12 +50,11 @@ public static class Landscape
     private static (Model Model, float ShadeRadius)? Choose(Vector2 spot, SeededRandom random)
     {
         float inland = IslandPlan.Coast.DepthInland(spot);
-        float fromLanding = Vector2.Distance(spot, LandingSite.OnGround());
-        float room = Math.Min(
-            Math.Min(inland, fromLanding - 3.6f),
-            IslandPlan.Roads.Min(road => road.DistanceTo(spot))
-        );
-        bool isWooded = inland < WoodsDepth && fromLanding > LandingClearing && Noise.At(spot * 0.17f) > 0.42f;
+        float room = Math.Min(inland, Math.Min(Sites.DistanceToLot(spot) + 0.3f, Sites.DistanceToRoad(spot)));
+        bool isWooded =
+            Noise.At(spot * 0.17f) > (inland < WoodsDepth ? 0.42f : 0.55f)
+            && Sites.DistanceToLot(spot + HiddenByTree) > 0.5f
+            && Sites.DistanceToRoad(spot + HiddenByTree) > 0;
         return random.Value() switch
         {
             _ when room < 0.9f => null,
@@ -124,7 +95,7 @@ public static class Landscape
                 _ => (Seaside.Starfish, beach * 0.55f, Shore.SandLevel - 0.05f, 1),
             };
             Vector2 spot = coast.Offshore(i, distance);
-            if (Vector2.Distance(spot, IslandPlan.PierHead + new Vector2(1, 3)) > 4.2f)
+            if (Vector2.Distance(spot, Sites.PierHead + new Vector2(1, 3)) > 4.2f && Sites.DistanceToLot(spot) > 1)
                 yield return new Prop(model, spot.AtHeight(height), random.Range(0f, 360), scale, 0);
         }
     }

@@ -3,9 +3,9 @@ namespace Quenbury.Game.Island;
 /// <summary>The edge of the grass: a rounded rectangle about the origin, with bays and points.</summary>
 public sealed class Coastline
 {
-    public const int PointCount = 840;
+    public const int PointCount = 1120;
 
-    private const float Squareness = 3.4f;
+    private const float Squareness = 4.6f;
 
     private readonly Vector2 halfSize;
 
@@ -33,6 +33,13 @@ public sealed class Coastline
             (Noise.At(smooth * 0.085f + new Vector2(40, 17)) - 0.5f) * 5.5f + (Noise.At(smooth * 0.3f) - 0.5f) * 1.1f;
         return smooth + smooth.Unit() * wander;
     }
+
+    /// <summary>The point of the edge on the +z side that has a given x.</summary>
+    public Vector2 SouthShoreAt(float x) =>
+        Points.Where(point => point.Y > 0).MinBy(point => Math.Abs(point.X - x)) with
+        {
+            X = x,
+        };
 
     /// <summary>About how far a point is from the edge; below 0 it is on the beach or at sea.</summary>
     public float DepthInland(Vector2 point) =>

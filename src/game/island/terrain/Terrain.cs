@@ -21,7 +21,7 @@ public static class Terrain
             var area = new Rect(x, z, x + TileSize, z + TileSize);
             if (Outline.Clip(IslandPlan.Coast.Points, area) is not [_, _, _, ..] land)
                 continue;
-            var painter = new GroundPainter(area, IslandPlan.Roads, Landscape.Footprints);
+            var painter = new GroundPainter(area, Sites.Roads, Landscape.Footprints);
             var material = new Material(Shading.Painted) { Texture = new Texture(TilePixels, area, painter.ColorAt) };
             yield return ModelKit.Model("Ground", kit => kit.Floor(0, land, Color.White), material);
         }

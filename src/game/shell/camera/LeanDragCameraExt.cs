@@ -14,6 +14,9 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
     private const float ArrivalDistance = 0.01f;
     private const float SpringBackSeconds = 0.1f;
 
+    // Backing away alone cannot take in the whole chain, so the lens also widens, up to this factor.
+    private const float WidestLens = 1.4f;
+
     private bool isAutoMoving = true;
     private SceneObject? targetTransform;
     private Vector3 lastValidPos;
@@ -23,6 +26,7 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
     private Vector3 camSmoothDampV;
     private Camera targetCamera = null!;
     private float absScale = 1;
+    private float restingLens;
 
     public void ResetCameraZoom() => ApplyZoom(1);
 
@@ -71,6 +75,7 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
         base.OnCreate();
         World.Input.Gesture += OnZoom;
         targetCamera = Object.Children[0].Get<Camera>();
+        restingLens = targetCamera.FieldOfView;
         groundCamOffset = Object.Position - GetWorldPosAtViewportPoint(0.5f, 0.5f);
         lastValidPos = targetPos = Object.Position;
     }
@@ -98,5 +103,6 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
         absScale = scale;
         targetCamera.Object.LocalPosition =
             CAMERA_SCALE_BOUNDS * (2 * Maths.Progress(MIN_ABS_SCALE, MAX_ABS_SCALE, scale) - 1);
+        targetCamera.FieldOfView = restingLens * float.Lerp(WidestLens, 1, Maths.Progress(MIN_ABS_SCALE, 1, scale));
     }
 }

@@ -30,7 +30,7 @@ public static class SceneCameraRig
             {
                 FieldOfView = FieldOfView,
                 Near = 10,
-                Far = 260,
+                Far = 280,
                 Background = Palette.Sea.Dark,
             }
         );

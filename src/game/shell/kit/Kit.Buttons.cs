@@ -7,7 +7,7 @@ public static partial class Kit
 
     /// <summary>The look of a button, which swells under the mouse and sinks when pressed; add the control that it needs.</summary>
     public static Image ButtonFace(Tone tone, params IEnumerable<ISceneMember> content) =>
-        Skin($"button_{tone.Name}")
+        Skin(Sprites.Button(tone))
             .Named("Button")
             .Sized(300, 108)
             .With(new PressEffect())
@@ -28,6 +28,18 @@ public static partial class Kit
         float size = TextSize.Body
     ) =>
         Button(tone, IconText(Icon(icon, size * 1.5f), Title(text, size, tone, fit: TextFit.OwnWidth).Into(out label)));
+
+    /// <summary>For a button of 132 units: a word over a price in coins.</summary>
+    public static UiNode PriceTag(string action, out Label word, out Image coin, out Label price) =>
+        Group("Price")
+            .Holding(
+                Title(action, TextSize.Small).At(Place.TopBand(12, 36)).Into(out word),
+                IconText(
+                        Icon(Sprites.Coin, 48).Into(out coin),
+                        Title("", TextSize.Body, fit: TextFit.OwnWidth).Into(out price)
+                    )
+                    .At(Place.BottomBand(10, 52, -4, -4))
+            );
 
     /// <summary>Anything as a button, with the same answer to the pointer.</summary>
     public static Button AsButton(this ISceneMember look) => look.With(new PressEffect()).Object.Add(new Button());

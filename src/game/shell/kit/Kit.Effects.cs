@@ -8,9 +8,23 @@ public static partial class Kit
     private static readonly Curve Twinkling = new((0, 0), (0.25f, 1), (1, 0));
 
     /// <summary>A glow with slowly turning rays, to go behind a prize.</summary>
-    public static Image Shine(float size) =>
-        Icon(Sprites.Kit("glow"), size)
-            .Holding(Icon(Sprites.Kit("rays"), size).With(TweenAnimation.Spin(new Vector3(0, 0, -20))));
+    public static Image Shine(float size) => Icon(Sprites.Kit("glow"), size).Holding(Rays(size));
+
+    public static Image Rays(float size) =>
+        Icon(Sprites.Kit("rays"), size).With(TweenAnimation.Spin(new Vector3(0, 0, -20)));
+
+    /// <summary>A hand that keeps tapping at the node's position.</summary>
+    public static UiNode PointingFinger() =>
+        new UiNode("Finger").Holding(
+            Icon(Sprites.Menu("icon_hand"), 0)
+                .At(Place.TopLeft(-36, -6, 144, 144))
+                .With(
+                    new TweenAnimation(hand => hand.PunchScale(new Vector3(-0.18f), seconds: 0.6f, swings: 1).Looped())
+                    {
+                        IsPlaying = true,
+                    }
+                )
+        );
 
     /// <summary>Sparks that come and go over an area for as long as it is shown.</summary>
     public static ParticleSystem Twinkles(float width, float height) =>
@@ -118,6 +132,6 @@ public static partial class Kit
                 }
             );
 
-    private static ParticleSystem Emitter(ParticleEffect effect, bool playsWhenShown = false) =>
+    public static ParticleSystem Emitter(ParticleEffect effect, bool playsWhenShown = false) =>
         new UiNode("Particles").Add(new ParticleSystem(effect) { PlaysWhenShown = playsWhenShown });
 }

@@ -21,12 +21,15 @@ public static partial class Kit
         var body = Group("Body").Holding(content);
         return Screen(view.GetType().Name)
             .With(new CanvasGroup(), new WindowToggle { Entrance = entrance, Body = body }, view)
-            .Holding(dims ? [Fill(Dimming), body] : new ISceneMember[] { body });
+            .Holding(dims ? [Dim(), body] : new ISceneMember[] { body });
     }
 
     /// <summary>A window that dims the island and springs in.</summary>
     public static UiNode Popup(LeanGUIWindow view, params IEnumerable<ISceneMember> content) =>
         Window(view, WindowEntrance.Spring, dims: true, content);
+
+    /// <summary>Darkens what lies behind a dialog.</summary>
+    public static Image Dim() => Fill(Dimming);
 
     /// <summary>Paper in a wooden frame.</summary>
     public static Image Panel() => Skin("panel").Blocking();
@@ -67,8 +70,8 @@ public static partial class Kit
     public static Image Well() => Skin("well");
 
     /// <summary>An icon on a glowing square, in grass, sea, gold, purple, red or blue.</summary>
-    public static Image Tile(Tone tone, Sprite? sprite, out Image icon) =>
-        Skin($"tile_{tone.Name}").Sized(132, 132).Holding(Icon(sprite, 0).At(Place.Fill(14)).Into(out icon));
+    public static Image Tile(Tone tone, Sprite? sprite, out Image icon, float size = 132) =>
+        Skin($"tile_{tone.Name}").Sized(size, size).Holding(Icon(sprite, 0).At(Place.Fill(size / 10)).Into(out icon));
 
     /// <summary>A nailed sign on a line across a tray, which starts a section.</summary>
     public static UiNode Heading(string text, out Label label) =>
@@ -87,6 +90,14 @@ public static partial class Kit
             18,
             Title(text, TextSize.Small, fit: TextFit.OwnWidth).Into(out label)
         );
+
+    /// <summary>A red flag that flies from an icon, for a prize ahead or a recommendation.</summary>
+    public static Image Pennant(Sprite? icon, string text, out Label label) =>
+        Skin("pennant")
+            .Holding(
+                Icon(icon, 0).At(Place.Left(-46, 92, 92)),
+                Title(text, TextSize.Body, Palette.Red).At(Place.Fill(new Insets(48, 0, 28, 4))).Into(out label)
+            );
 
     /// <summary>The red dot that asks for attention, placed on its parent's top right corner.</summary>
     public static Image NoticeDot(out Label label, string text = "!") =>

@@ -6,9 +6,12 @@ public static partial class Kit
     private const float BarRim = 5;
 
     /// <summary>A rounded bar with a glossy filler. Its label is the window's to write, unless it shows a percentage.</summary>
-    public static ProgressBar Bar(Tone tone, bool showsPercent = false)
+    public static ProgressBar Bar(Tone tone, bool showsPercent = false) => Bar<ProgressBar>(tone, showsPercent);
+
+    public static T Bar<T>(Tone tone, bool showsPercent = false)
+        where T : ProgressBar, new()
     {
-        var bar = new ProgressBar { _Padding = new Vector2(BarRim), _UpdateLabel = showsPercent };
+        var bar = new T { _Padding = new Vector2(BarRim), _UpdateLabel = showsPercent };
         Skin("bar")
             .Sized(432, 52)
             .With(bar)

@@ -24,7 +24,9 @@ public static partial class Kit
     public static Image Fill(Color color) => Group("Fill").Add(new Image { Color = color });
 
     /// <summary>A sprite of the kit, stretched over its node.</summary>
-    public static Image Skin(string sprite) => Group(sprite).Add(new Image { Sprite = Sprites.Kit(sprite) });
+    public static Image Skin(string sprite) => Skin(Sprites.Kit(sprite));
+
+    public static Image Skin(Sprite? sprite) => Group(sprite?.Name ?? "Skin").Add(new Image { Sprite = sprite });
 
     public static Image Icon(Sprite? sprite, float size) =>
         new UiNode(sprite?.Name ?? "Icon").Sized(size, size).Add(new Image { Sprite = sprite, Fit = ImageFit.Contain });

@@ -15,6 +15,12 @@ public static class Sprites
 
     public static Sprite? Common(string name) => Get("CommonAtlas", name);
 
+    public static Sprite? Menu(string name) => Get("MenuAtlas", name);
+
+    public static Sprite? BuildingView(string name) => Get("BuildingViewAtlas", name);
+
+    public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");
+
     /// <summary>The island's badges and particles.</summary>
     public static Sprite? Island(string name) => Get("IslandAtlas", name);
 

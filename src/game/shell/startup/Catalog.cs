@@ -1,5 +1,6 @@
 using Modules.ResourcePool;
 using Quenbury.Game.Island;
+using Quenbury.Game.Windows;
 
 namespace Quenbury.Game.Shell;
 
@@ -14,6 +15,7 @@ public static class Catalog
         Window(WindowID.LeavesTransition, LeavesTransition.Layout);
         Window(WindowID.CloudTransition, CloudTransition.Layout);
         Window(WelcomeView.Id, WelcomeView.Layout);
+        WindowCatalog.RegisterAll(content);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);

@@ -1,4 +1,6 @@
+using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Game.Windows;
 using Runtime;
 
 namespace Quenbury.Game.Shell;
@@ -10,6 +12,7 @@ public static class Launch
     public static void Shell(World world)
     {
         Catalog.RegisterAll(world.Content);
+        world.Services.Bind<IEconomyWindows>(new EconomyWindows());
         world.Root.Holding(UIManager.Layout(), new SceneObject(nameof(SoundManager)).With(new SoundManager()));
     }
 

@@ -11,7 +11,7 @@ public enum FlagAxis
 }
 
 /// <summary>A bar with a filler, and optionally a second filler, a flag at the fill's end and a percentage.</summary>
-public sealed class ProgressBar : UiComponent
+public class ProgressBar : UiComponent
 {
     public Image? _Filler;
     public Image? _DeltaFiller;
@@ -52,6 +52,9 @@ public sealed class ProgressBar : UiComponent
         _Label?.Text = percent;
         _LabelTMP?.Text = percent;
     }
+
+    /// <summary>Fills it to a part of a whole. A whole of nothing is complete.</summary>
+    public void FillTo(float part, float whole) => UpdateFill(whole == 0 ? 1 : part / whole);
 
     public void UpdateDeltaFill(float p)
     {

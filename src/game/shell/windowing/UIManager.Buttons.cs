@@ -19,6 +19,13 @@ public sealed partial class UIManager
 
     public void UnbindAllBtnEvents(Button? button) => button?.RemoveAllListeners();
 
+    /// <summary>For the button of a reused row, which must carry one action only.</summary>
+    public void RebindBtnEvent(Button button, Action onClick)
+    {
+        UnbindAllBtnEvents(button);
+        BindBtnEvent(button, onClick);
+    }
+
     public void AddDragEvent(
         SceneObject? target,
         Action<Finger>? onBeginDrag,

@@ -7,8 +7,6 @@ public sealed partial class UIManager
 {
     public const string BuildingRT = nameof(BuildingRT);
 
-    private const float BuildingFieldOfView = 20;
-
     public SceneObject? _RTGroup;
     public int _RTLayer = 8;
 
@@ -72,7 +70,6 @@ public sealed partial class UIManager
         rig.SetParent(CameraRig.Object);
         rig.LocalPosition = Vector3.Zero;
         rig.LocalRotation = Quaternion.Identity;
-        rig.Get<Camera>().FieldOfView = BuildingFieldOfView;
     }
 
     public void CloseBuildingRT() => CloseRenderTexture(BuildingRT);

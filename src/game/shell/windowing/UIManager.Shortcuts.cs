@@ -1,21 +1,19 @@
 using Modules.UIExt;
+using Quenbury.Data;
 
 namespace Quenbury.Game.Shell;
 
 // Each opens a window on its usual layer, and then sets it up or hands it to the caller.
 public sealed partial class UIManager
 {
-    private const int FarmlandId = 1001;
-    private const int OfficeId = 1007;
-
     public SceneObject ShowBuilding(int buildingId)
     {
         SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(buildingId));
         ShowBuildingRT();
         string windowId = buildingId switch
         {
-            OfficeId => WindowID.OfficeView,
-            FarmlandId => WindowID.FarmlandView,
+            BuildingIds.Office => WindowID.OfficeView,
+            BuildingIds.Farmland => WindowID.FarmlandView,
             _ => WindowID.BuildingView,
         };
         return ShowFor(buildingId, windowId, UILayer.OVERLAY);

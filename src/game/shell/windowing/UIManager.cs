@@ -46,6 +46,15 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             instance.Destroy();
     }
 
+    /// <summary>Opens a window unless it has no template.</summary>
+    public bool TryOpenWindow(string windowId, int layer)
+    {
+        if (World.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + windowId) is null)
+            return false;
+        OpenWindow(windowId, layer);
+        return true;
+    }
+
     public bool IsWindowLoaded(string windowId) => loadedWindows.ContainsKey(windowId);
 
     public bool IsWindowOpened(string windowId) => openedWindows.ContainsKey(windowId);

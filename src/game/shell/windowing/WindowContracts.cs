@@ -1,3 +1,5 @@
+using Data.Manager;
+
 namespace Quenbury.Game.Shell;
 
 // What the window manager's shortcuts need of the windows and of the island.
@@ -21,6 +23,9 @@ public interface IRevealWindow
 {
     /// <summary>Forgets the callbacks of the last batch.</summary>
     IRevealWindow Clear();
+
+    /// <summary>Shows the rewards one by one, and grants each as it comes up.</summary>
+    void Reveal(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant);
 }
 
 /// <summary>Bound among the world's services by the island.</summary>

@@ -1,0 +1,31 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Quenbury.Game.Shell;
+
+namespace Quenbury.Desktop.Startup;
+
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    /// <summary>Compiles the game's code in the background, so that no window waits for that when it first opens.</summary>
+    public static Task Start() =>
+        Task.Run(() =>
+        {
+            Assembly[] assemblies =
+            [
+                typeof(Launch).Assembly,
+                typeof(World).Assembly,
+                typeof(Data.BuildingIds).Assembly,
+            ];
+            foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        });
+}

@@ -1,0 +1,76 @@
+using Data.Manager;
+using Quenbury.Data;
+
+namespace Quenbury.Game.Island;
+
+/// <summary>Puts a building's art, people, lock and tap areas together.</summary>
+internal static class SiteLayout
+{
+    private const int ManagersOfASex = 2;
+    private const int WorkersTab = 1;
+    private const float HiringHeight = 3;
+    private const float FieldHeight = 1.2f;
+
+    public static GetSlotPrefabObject Of(BuildingPlan plan)
+    {
+        var art = Sites.ArtOf(plan.Id);
+        bool isFarmland = plan.Id == BuildingIds.Farmland;
+        var workplaces = Enumerable.Range(0, BuildingPlan.MaxWorkplaces);
+        Rect[] areas = isFarmland ? [.. workplaces.Select(FarmlandPlan.Field)] : [plan.Footprint];
+        var site = new GetSlotPrefabObject
+        {
+            Plan = plan,
+            States = [((art as LateBuildingArt)?.Wilderness() ?? new SceneObject()).Hidden(), art.EmptyPlot().Hidden(), new SceneObject("Bought").Hidden()],
+            Levels = Series(BuildingPlan.Stages, art.Stage),
+            SlotModels = Series(plan.WorkplaceModels, index => art.Workplaces(index + 1)),
+            ProfitAuxBuildings = Series(BuildingPlan.ExpansionsOfAKind, art.ProfitExpansion),
+            CapaAuxBuildings = Series(BuildingPlan.ExpansionsOfAKind, art.CapacityExpansion),
+            Lock = BuildingLock.Layout(plan.Id, plan.LockPoint),
+            Workers = Series(BuildingPlan.MaxWorkplaces, index => Worker(plan.Id, index)),
+            Men = Series(isFarmland ? 0 : ManagersOfASex, index => SuperVisior.Layout(plan, index, isWoman: false)),
+            Women = Series(isFarmland ? 0 : ManagersOfASex, index => SuperVisior.Layout(plan, ManagersOfASex + index, isWoman: true)),
+            GoHiringUI = isFarmland ? null : HiringButton(plan),
+            LevelUpEffects = [.. areas.Select(area => IslandEffects.LevelUp(area.Size).At(area.Center.AtHeight(0)))],
+        };
+
+        site.Bought.Holding([.. site.Levels, .. site.SlotModels, .. site.ProfitAuxBuildings, .. site.CapaAuxBuildings])
+            .Holding(areas.Select((area, index) => BuildingSpace.Layout(plan.Id, area, HeightOf(plan.Id), isFarmland ? index : null)));
+        var root = plan.NewRoot().With(site).Holding([site.Lock, .. site.States, .. site.Workers, .. site.Men, .. site.Women, .. site.LevelUpEffects]);
+        site.GoHiringUI?.Object.SetParent(root);
+        return site;
+    }
+
+    /// <summary>Hidden things, by their index.</summary>
+    public static T[] Series<T>(int count, Func<int, T> make)
+        where T : ISceneMember => [.. Enumerable.Range(0, count).Select(index => make(index).Hidden())];
+
+    private static ISceneMember Worker(int buildingId, int index) =>
+        buildingId switch
+        {
+            BuildingIds.Farmland => Fleet.Harvester(index),
+            BuildingIds.Barn => Fleet.Forklift(index),
+            BuildingIds.Washer => CommonWorker.Layout(buildingId, CargoType.SKINNED_CROP, index, Outfits.Washer),
+            BuildingIds.Crusher => CommonWorker.Layout(buildingId, CargoType.CRUSHED_CROP, index, Outfits.Crusher),
+            BuildingIds.Packager => CommonWorker.Layout(buildingId, CargoType.PACKED_CROP, index, Outfits.Packer),
+            BuildingIds.Warehouse => Fleet.Truck(index),
+            BuildingIds.Office => DeskWorker.AtDesk(index, Outfits.Clerk),
+            BuildingIds.Research => DeskWorker.AtDesk(index, Outfits.Scientist),
+            BuildingIds.Trade => DeskWorker.AtDesk(index, Outfits.Trader),
+            _ => DeskWorker.InCart(index),
+        };
+
+    private static float HeightOf(int buildingId) =>
+        buildingId switch
+        {
+            BuildingIds.Farmland => FieldHeight,
+            BuildingIds.Barn => 6,
+            BuildingIds.Warehouse => 4,
+            _ => 3,
+        };
+
+    private static UIAnchor HiringButton(BuildingPlan plan) =>
+        Floating
+            .Anchor(ButtonBadge.Hiring, 0)
+            .At(plan.Footprint.At(new Vector2(0.5f, 1)).AtHeight(HiringHeight))
+            .OnClick<ButtonBadge>(badge => badge.Button, () => LaterWindows.ShowBuilding(plan.Id, WorkersTab));
+}

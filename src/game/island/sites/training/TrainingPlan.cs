@@ -1,0 +1,15 @@
+namespace Quenbury.Game.Island;
+
+/// <summary>The training room, and in front of it an entrance for each mini-game: weeding, tiles, stock market, pipes.</summary>
+public static class TrainingPlan
+{
+    public const int Entrances = 4;
+
+    public static readonly SitePlan Site = new("Training", new(-25, 3), Lot: new(-8, -5.8f, 8, 7))
+    {
+        Yards = [new(1.5f, HasRuts: false, [new(-5.4f, 6.3f), new(5.4f, 6.3f)])],
+    };
+    public static readonly Rect Room = new(-7, -5, 7, 0.8f);
+
+    public static Rect Entrance(int index) => Rect.Around(new((index - 1.5f) * 3.6f, 3), new(3.2f));
+}

@@ -1,0 +1,52 @@
+using Quenbury.Engine.Contacts;
+using Quenbury.Engine.Input;
+
+namespace Quenbury.Game.Island;
+
+/// <summary>
+/// Something on the island that answers a tap on the collider of its object. Each tap goes to one target at most, so
+/// that buying a plot never opens the building that appears on it.
+/// </summary>
+public abstract class TapTarget : Component
+{
+    /// <summary>Further than anything that the camera sees, at any zoom.</summary>
+    public const float Reach = 400;
+
+    /// <summary>A large area, which gets only the taps that hit nothing small in front of it or behind it.</summary>
+    protected virtual bool IsBackdrop => false;
+
+    public static Ray RayOf(Finger finger) => finger.GetRay(UIManager.Instance.GetCamera(UILayer.DEFAULT));
+
+    public abstract void OnTap(Finger finger);
+
+    protected override void OnActivate() => Singleton<Dispatcher>.Instance.Targets.Add(this);
+
+    protected override void OnDeactivate() => Singleton<Dispatcher>.Instance.Targets.Remove(this);
+
+    private sealed class Dispatcher
+    {
+        public Dispatcher() => World.Current.Input.FingerTap += Dispatch;
+
+        public List<TapTarget> Targets { get; } = [];
+
+        private void Dispatch(Finger finger)
+        {
+            if (finger.StartedOverUi)
+                return;
+            var ray = RayOf(finger);
+            Targets
+                .Select(target => (target, isHit: target.Object.Get<Collider>().Raycast(ray, Reach, out var hit), hit.Distance))
+                .Where(it => it.isHit)
+                .OrderBy(it => (it.target.IsBackdrop, it.Distance))
+                .Select(it => it.target)
+                .FirstOrDefault()
+                ?.OnTap(finger);
+        }
+    }
+}
+
+/// <summary>Passes its taps on.</summary>
+public sealed class TapRelay(Action<Finger> onTap) : TapTarget
+{
+    public override void OnTap(Finger finger) => onTap(finger);
+}

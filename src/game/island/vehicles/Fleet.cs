@@ -1,0 +1,83 @@
+using Data.Manager;
+using Quenbury.Engine.Contacts;
+using Quenbury.Engine.Particles;
+
+namespace Quenbury.Game.Island;
+
+/// <summary>The templates of the vehicles, each for the root of its building's site.</summary>
+public static class Fleet
+{
+    // A round's shares sum to a little under 1, because each leg waits for a tick and a harvester halts at its plants.
+    private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.26f, 0.26f);
+    private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.39f, 0.39f);
+
+    public static Drive Harvester(int field)
+    {
+        var rig = new HarvesterRig(field);
+        var drive = Layout(FarmlandPlan.Site, CargoType.RAW_CROP, field, rig, FarmlandPlan.Harvester(field), HarvesterRound, badgeHeight: 3);
+        rig.Pile.Holding(drive._TransTrunkCrop = new TrailerPile());
+        drive.Object.Tag = SingleCrop.HarvesterTag;
+        var header = new BoxCollider(new Vector3(1.6f, 1, 0.6f)) { Center = new(0, 0.4f, 1), Role = ContactRole.Mover };
+        return drive.With(header, new Steering(rig.Object)).Turned(y: 180);
+    }
+
+    public static Drive Forklift(int worker)
+    {
+        var rig = new ForkliftRig(worker);
+        return Layout(BarnPlan.Site, CargoType.PILED_CROP, worker, rig, BarnPlan.Forklift(worker), HaulierRound, badgeHeight: 2.1f)
+            .With(new Steering(rig.Object));
+    }
+
+    public static Drive Truck(int worker)
+    {
+        var rig = new TruckRig(worker);
+        float bayMouth = WarehousePlan.Site.Origin.Y + WarehousePlan.BayMouth;
+        return Layout(WarehousePlan.Site, CargoType.SHIPPED_CROP, worker, rig, WarehousePlan.Truck(worker), HaulierRound, badgeHeight: 2.6f)
+            .With(new Steering(rig.Object, facesForward: place => place.Z < bayMouth));
+    }
+
+    /// <summary>Gives a vehicle an exhaust that waits to be played.</summary>
+    internal static ParticleSystem FitExhaust(VehicleRig rig)
+    {
+        var exhaust = IslandEffects.Exhaust();
+        rig.Exhaust.Holding(exhaust);
+        return exhaust;
+    }
+
+    /// <summary>Turns the wheels and puffs, or rests.</summary>
+    internal static void SetRunning(this VehicleRig rig, ParticleSystem exhaust, bool runs)
+    {
+        if (runs == exhaust.IsEmitting)
+            return;
+        if (runs)
+            exhaust.Play();
+        else
+            exhaust.Stop();
+        foreach (var wheel in rig.Wheels)
+            wheel.IsPlaying = runs;
+    }
+
+    private static Drive Layout(SitePlan site, int stage, int queue, VehicleRig rig, VehicleLegs legs, (float Working, float Send, float Back) round, float badgeHeight)
+    {
+        var drive = new Drive
+        {
+            _Factory = stage,
+            _Queue = queue,
+            _WorkingTime = round.Working,
+            _ToSendPlaceTime = round.Send,
+            _ToWorkPlaceTime = round.Back,
+            PathFromStartToWorkPlace = Placed(legs.Start),
+            PathWorking = Placed(legs.Working),
+            PathToSendPlace = Placed(legs.Send),
+            PathFromSendPlaceToWorkPlace = Placed(legs.Back),
+            _Rig = rig,
+            _EffectGas = FitExhaust(rig),
+            _UIAnchor = Floating.Anchor(DozeBadge.Layout, badgeHeight),
+        };
+        drive._UIAnchor.OnClick<DozeBadge>(badge => badge.Button, drive.OnBtnClick);
+        new SceneObject(rig.Object.Name).At(legs.Start[0].AtHeight(0)).With(drive).Holding(NewSlot.Popping(rig), drive._UIAnchor);
+        return drive;
+
+        Vector3[] Placed(Vector2[] leg) => [.. leg.Select(point => site.ToWorld(point))];
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quenbury.Game.Island;
+
+public interface ISnoozable
+{
+    bool IsSnoozing();
+}

@@ -1,0 +1,30 @@
+using Data.DBCollection;
+using Modules.ResourcePool;
+using Modules.UIExt;
+
+namespace Quenbury.Game.Shell;
+
+/// <summary>How the island and the start-up open windows: one whose template is not registered is skipped.</summary>
+public static class LaterWindows
+{
+    public static bool Exists(string windowId) =>
+        World.Current.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + windowId) is not null;
+
+    /// <summary>Without a tutorial, nothing waits for it.</summary>
+    public static bool HasTutorialReached(int step) => CommonDataCollection.GuideStep >= step || !Exists(WindowID.GuideView);
+
+    public static void Open(string windowId, int layer) => Open<LeanGUIWindow>(windowId, layer);
+
+    public static T? Open<T>(string windowId, int layer)
+        where T : class => Exists(windowId) ? UIManager.Instance.Show<T>(windowId, layer) : null;
+
+    public static void ShowBuilding(int buildingId, int? tab = null)
+    {
+        if (!Exists(UIManager.WindowOfBuilding(buildingId)))
+            return;
+        if (tab is { } tabId)
+            UIManager.Instance.ShowBuildingAndSwitchTab(buildingId, tabId);
+        else
+            UIManager.Instance.ShowBuilding(buildingId);
+    }
+}

@@ -1,0 +1,29 @@
+using Modules.ResourcePool;
+
+namespace Quenbury.Game.Windows;
+
+/// <summary>The templates of the game's windows and of their items.</summary>
+public static class WindowCatalog
+{
+    public static void RegisterAll(ContentStore content)
+    {
+        Window(WindowID.BuildingView, BuildingView.Layout);
+        Window(WindowID.FarmlandView, FarmlandView.Layout);
+        Window(WindowID.OfficeView, OfficeView.Layout);
+        Window(WindowID.BuildingListView, BuildingListView.Layout);
+        Window(WindowID.AuxBuildingView, AuxBuildingView.Layout);
+        Item(nameof(BuildingListItem), BuildingListItem.Layout);
+        Item(UIManager.BuildingRT, BuildingCamera.Layout);
+        content.Register(ResourcePool.RENDER_TEXTURE_DIR + UIManager.BuildingRT, BuildingCamera.NewPicture());
+
+        Window(WindowID.ManagerSelectView, ManagerSelectView.Layout);
+        Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
+        Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);
+
+        void Window(string id, Template template) =>
+            content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
+
+        void Item(string id, Template template) =>
+            content.RegisterTemplate(ResourcePool.WINDOW_ITEMS_PREFAB_DIR + id, template);
+    }
+}

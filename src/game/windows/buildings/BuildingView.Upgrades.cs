@@ -1,0 +1,102 @@
+using Quenbury.Engine.Particles;
+using Runtime;
+
+namespace Quenbury.Game.Windows;
+
+// What the four upgrade buttons do.
+public partial class BuildingView
+{
+    private const float MilestoneCloseDelay = 0.75f;
+
+    /// <summary>False from a new milestone until the window has closed to show it.</summary>
+    private bool isMainUpgradeTouchable;
+
+    private static void PlayAt(ParticleSystem effect, ProgressBar bar)
+    {
+        effect.Object.Position = bar.Flag!.Position;
+        effect.Restart();
+    }
+
+    /// <summary>A step that cannot be bought brings up the bonus cash, when that is due.</summary>
+    private static bool Buy(UpgradeOffer offer)
+    {
+        Play(Effects.UPGRADE);
+        if (offer.TryPay())
+            return true;
+        if (Player.IsBonusCashActive())
+            Player.OpenBonusCash();
+        return false;
+    }
+
+    private void OnMainUpgradeClick()
+    {
+        if (!isMainUpgradeTouchable || !Buy(MainLvOffer))
+            return;
+        PlayAt(_UpgradeEffect, _PBMainLv);
+        bool isMilestone = Buildings.UpgradeMainLv(BuildingId);
+        UpdateContent();
+        if (!isMilestone)
+            return;
+        CelebrateMilestone();
+        Ads.OfferInterstitial(AdUnitID.Inter_MainUpgrade);
+    }
+
+    private void OnBulkUpgradeMainLv(int deltaLv)
+    {
+        if (!isMainUpgradeTouchable)
+            return;
+        Play(Effects.UPGRADE);
+        bool isMilestone = false;
+        for (int i = 0; i < deltaLv && MainLvOffer.TryPay(); i++)
+            isMilestone = Buildings.UpgradeMainLv(BuildingId);
+        PlayAt(_UpgradeEffect, _PBMainLv);
+        UpdateContent();
+        if (isMilestone)
+            CelebrateMilestone();
+    }
+
+    private void CelebrateMilestone()
+    {
+        isMainUpgradeTouchable = false;
+        PlayAt(_SigUpgradeEffect, _PBMainLv);
+        CallLater(MilestoneCloseDelay, CloseAtMilestone);
+    }
+
+    private void CloseAtMilestone()
+    {
+        Ads.OfferInterstitial(AdUnitID.Inter_BuildingMainUpgrade);
+        UI.SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(BuildingId));
+        CloseWindow();
+    }
+
+    private void ForgetMilestone()
+    {
+        isMainUpgradeTouchable = true;
+        CancelCalls(CloseAtMilestone);
+    }
+
+    private void OnSlotsUpgradeBtnClick()
+    {
+        if (!Buy(SlotOffer))
+            return;
+        Buildings.UpgradeSlotsLv(BuildingId);
+        UpdateContent();
+    }
+
+    private void OnSpeedUpgradeBtnClick()
+    {
+        if (!Buy(SpeedOffer))
+            return;
+        PlayAt(_UpgradeEffect, _PBSpeedLv);
+        Buildings.UpgradeSpeedLv(BuildingId);
+        UpdateContent();
+    }
+
+    private void OnHireBtnClick()
+    {
+        if (!Buy(HireOffer))
+            return;
+        Buildings.UpgradeStaffNum(BuildingId);
+        UpdateContent();
+    }
+}

@@ -1,0 +1,78 @@
+using Data.DBCollection;
+using Data.Manager;
+using Modules.MessageBus;
+using Modules.Patterns;
+using Quenbury.Engine.Ui;
+using Quenbury.Game.Island;
+using Quenbury.Game.Shell;
+using Quenbury.Game.Windows;
+
+namespace Quenbury.Game.Tests;
+
+/// <summary>A new farm whose windows are worked through taps on the screen.</summary>
+public abstract class WindowTest : ServicesTest
+{
+    protected WindowTest()
+    {
+        Sim.World.Services.Bind<IBuildingSites>(new PlannedSites());
+        StartServices();
+    }
+
+    protected static BuildingDataManager Buildings => BuildingDataManager.Instance;
+    protected static PlayerDataManager Player => PlayerDataManager.Instance;
+    protected static StaffDataManager Staff => StaffDataManager.Instance;
+    protected static MessageBus Bus => MessageBus.Instance;
+
+    protected static BuildingData Record(int buildingId) => Buildings.GetBuildingData(buildingId);
+
+    protected static void GiveCoins(string amount) =>
+        CurrencyDataManager.Instance.CoinsChange(BigNumber.Parse(amount), isDeduction: false, sendMsg: true);
+
+    protected static void AssertCoins(string amount) =>
+        Assert.True(
+            BigNumber.Parse(amount).CompareTo(CommonDataCollection.Coins) == 0,
+            $"The coins are {CommonDataCollection.Coins}."
+        );
+
+    protected static void Unlock(params int[] buildingIds) => Array.ForEach(buildingIds, Buildings.UpgradeSlotsLv);
+
+    protected static T Opened<T>()
+        where T : GameView => Ui.GetOpenedWindow(typeof(T).Name).Get<T>();
+
+    /// <summary>The texts that are shown in a window or a part of it.</summary>
+    protected static string[] TextsOf(ISceneMember member) =>
+        [.. member.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+
+    protected BuildingView Open(int buildingId, int tab = 0) => Open<BuildingView>(buildingId, tab);
+
+    protected T Open<T>(int buildingId, int tab = 0)
+        where T : BuildingView
+    {
+        var view = Ui.ShowBuilding(buildingId).Get<T>();
+        Sim.Run(0.3);
+        Tap(view._TabMenu.Object.Children[tab]);
+        return view;
+    }
+
+    /// <summary>Taps, and waits for whatever slides or springs in answer.</summary>
+    protected void Tap(ISceneMember control, int times = 1)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            Sim.Tap(control);
+            Sim.Run(0.6);
+        }
+    }
+
+    protected void ScrollToEnd(ISceneMember over)
+    {
+        Sim.TurnWheel(Simulation.CentreOf(over), -50);
+        Sim.Run(1);
+    }
+
+    private sealed class PlannedSites : IBuildingSites
+    {
+        public Vector3 GetBuildingFBXCenter(int buildingId) =>
+            Sites.PlanOf(buildingId).ToWorld(Sites.PlanOf(buildingId).Centre);
+    }
+}

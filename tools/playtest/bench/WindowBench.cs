@@ -1,0 +1,56 @@
+using Quenbury.Data;
+using Quenbury.Desktop.Pictures;
+using Quenbury.Desktop.Startup;
+using Quenbury.Desktop.Window;
+using Quenbury.Game.Windows;
+
+namespace Quenbury.Playtest;
+
+/// <summary>
+/// Times the first opening of each window: the call, and the frame that first shows it. It must run before anything
+/// else has shown a window in this process.
+/// </summary>
+internal static class WindowBench
+{
+    private static readonly (string Id, Action<UIManager> Open)[] Openers =
+    [
+        (WindowID.FarmlandView, ui => ui.ShowBuilding(BuildingIds.Farmland)),
+        (WindowID.BuildingView, ui => ui.ShowBuilding(BuildingIds.Barn)),
+        (WindowID.OfficeView, ui => ui.ShowBuilding(BuildingIds.Office)),
+        (WindowID.AuxBuildingView, ui => ui.ShowSideBuilding(BuildingIds.Barn)),
+        (WindowID.ManagerSelectView, _ => ManagerSelectView.OpenFor(BuildingIds.Barn)),
+        (WindowID.BuildingListView, ui => ui.OpenWindow(WindowID.BuildingListView, UILayer.OVERLAY_UPPER)),
+    ];
+
+    public static void Run(Report report, GameWindow window)
+    {
+        using var studio = new Studio(window, report, "window bench");
+        studio.World.Quality.AntiAliasing = 0;
+        Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), CodeWarmUp.Start());
+        StagedFarm.Growing(studio.Sim);
+        studio.DrawComplete();
+        UIManager.Instance.ShowToast("The game has always shown some interface before these windows.");
+        report.Set("frame_before_windows_ms", BenchCommand.Median(RunFrame));
+
+        foreach (var (id, open) in Openers)
+        {
+            report.Set(
+                $"open_{id}_ms",
+                BenchCommand.Milliseconds(() =>
+                {
+                    open(UIManager.Instance);
+                    RunFrame();
+                })
+            );
+            report.Set($"frame_with_{id}_ms", BenchCommand.Median(RunFrame));
+            UIManager.Instance.CloseWindow(id);
+            studio.Sim.Run(1);
+        }
+
+        void RunFrame()
+        {
+            studio.Sim.Step();
+            studio.Draw();
+        }
+    }
+}
