@@ -31,6 +31,7 @@ public sealed class Frame
         Scenes.Clear();
         Quads.Clear();
         IsComplete = true;
+        world.LastPicture = this;
 
         var cameras = world.Stages.Cameras;
         foreach (var camera in cameras)

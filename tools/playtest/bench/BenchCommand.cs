@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quenbury.Desktop.Graphics;
 using Quenbury.Desktop.Window;
 using Quenbury.Game.Island;
+using Quenbury.Staging;
 
 namespace Quenbury.Playtest;
 
@@ -22,7 +23,7 @@ internal static class BenchCommand
 
         using var studio = new Studio(window, report, "bench");
         var (sim, quality) = (studio.Sim, studio.World.Quality);
-        IslandShots.Show(sim, IslandPlan.FirstSight);
+        SiteShots.Show(sim, () => Farms.Full(), CrusherPlan.Site.Origin + CrusherPlan.Site.Centre);
         studio.DrawComplete();
 
         report.Set("frame_supersampled_ms", Median(RunFrame));
@@ -32,17 +33,19 @@ internal static class BenchCommand
         report.Set("triangles", studio.Renderer.Triangles);
         report.Set("update_ms", Median(() => sim.Step()));
 
+        report.Set("bytes_per_frame", BytesPerCall(RunFrame));
+
         KitSheet.Open(studio.World, _ => { });
         report.Set("frame_with_window_ms", Median(RunFrame));
-        report.Set("bytes_per_frame", BytesPerCall(RunFrame));
         UIManager.Instance.CloseWindow(nameof(KitSheet));
 
-        sim.TurnWheel(Screen.Area.Center, -8);
-        sim.Run(1);
+        sim.RunAttended(1);
+        IslandShots.Frame(sim, SiteShots.MiddleOfChain, SiteShots.FullyOut);
         report.Set("frame_zoomed_out_ms", Median(RunFrame));
         report.Set("draws_zoomed_out", studio.Renderer.Draws);
+        report.Set("triangles_zoomed_out", studio.Renderer.Triangles);
         report.Set("resident_mb", Environment.WorkingSet / 1e6);
-        report.Set("headless_speed", HeadlessSeconds * 1000 / Milliseconds(() => sim.Run(HeadlessSeconds)));
+        report.Set("headless_speed", HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)));
 
         void RunFrame()
         {

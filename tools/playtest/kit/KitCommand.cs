@@ -13,7 +13,7 @@ internal static class KitCommand
         report.Watch(world, "kit");
         using var window = new GameWindow(Studio.WindowSize);
         Launch.Shell(world);
-        UIManager.Instance.OpenSceneObject(IslandScene.Id, UILayer.DEFAULT);
+        IslandScene.ShowStill();
         KitSheet.Open(world, Console.WriteLine);
         world.BackgroundChanged += isAway => Console.WriteLine(isAway ? "background" : "foreground");
 

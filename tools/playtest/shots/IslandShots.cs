@@ -1,5 +1,6 @@
 using Quenbury.Engine.Rendering;
 using Quenbury.Game.Island;
+using Quenbury.Staging;
 
 namespace Quenbury.Playtest;
 
@@ -44,9 +45,13 @@ internal sealed class IslandShots : IShotSet
     public static void Show(Simulation sim, Vector2 centre, float wheel = 0)
     {
         Launch.Shell(sim.World);
-        UIManager.Instance.OpenSceneObject(IslandScene.Id, UILayer.DEFAULT);
-        UIManager.Instance.SceneCameraMoveTo(centre.AtHeight(0));
-        sim.Run(4);
+        IslandScene.ShowStill();
+        Frame(sim, centre, wheel);
+    }
+
+    public static void Frame(Simulation sim, Vector2 centre, float wheel = 0)
+    {
+        sim.LookAt(centre.AtHeight(0));
         sim.TurnWheel(Screen.Area.Center, wheel);
         sim.Run(1);
     }

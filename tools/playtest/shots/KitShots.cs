@@ -12,7 +12,6 @@ internal sealed class KitShots : IShotSet
                 .Range(0, KitSheet.Pages)
                 .Select(page => new Shot($"Kit-{page + 1}", sim => ShowSheet(sim, page))),
             new("Kit-cutout", ShowCutout),
-            new("WelcomeView", sim => Over(sim, 1, ui => ui.OpenWindow(WelcomeView.Id, UILayer.OVERLAY_UPPER))),
             new("Toast", sim => Over(sim, 1, ui => ui.ShowToast(ToastID.NETWORK_ERROR))),
             new("LeavesTransition-closing", sim => Over(sim, 0.33, ui => ui.DisplayTransition2(null, null))),
             new("LeavesTransition", sim => Over(sim, 0.7, ui => ui.DisplayTransition2(null, null))),

@@ -1,27 +1,42 @@
-using Quenbury.Engine.Rendering;
+using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Staging;
 
 namespace Quenbury.Playtest;
 
-/// <summary>The farm at three ages, and every site close up.</summary>
+/// <summary>The running game: the farm at three ages, every site close up, and the island's visitors.</summary>
 internal sealed class SiteShots : IShotSet
 {
-    private const float FullyOut = -12;
-    private static readonly Vector2 MiddleOfChain = new(13, 4);
+    public const float FullyOut = -12;
+    public static readonly Vector2 MiddleOfChain = new(13, 4);
+
+    // Long enough for both stalls to turn up.
+    private const int WarmUpSeconds = 62;
 
     public IEnumerable<Shot> All =>
         [
-            new("island-new", sim => Show(sim, IslandPlan.FirstSight, _ => -1)),
-            new("island-new-far", sim => Show(sim, MiddleOfChain, _ => -1, FullyOut)),
-            new("island-middle", sim => Show(sim, new Vector2(8, -24), _ => 1, -3)),
-            new("island-full", sim => Show(sim, MiddleOfChain, _ => 3, FullyOut)),
-            new("island-full-town", sim => Show(sim, new Vector2(-17, 0), _ => 3, FullyOut)),
+            new(WindowID.LoadingView, ShowLoading),
+            new("island-new", sim => Show(sim, () => Farms.Empty(chapter: 1), IslandPlan.FirstSight)),
+            new("island-new-far", sim => Show(sim, () => Farms.Empty(chapter: 1), MiddleOfChain, FullyOut)),
+            new("island-first-field", sim => Show(sim, Farms.New, IslandPlan.FirstSight)),
+            new("island-middle", sim => Show(sim, Farms.Middle, new Vector2(4, -26), wheel: -3)),
+            new("island-full", sim => Show(sim, () => Farms.Full(), MiddleOfChain, FullyOut)),
+            new("island-full-town", sim => Show(sim, () => Farms.Full(), new Vector2(-17, 0), FullyOut)),
+            new("island-visitors", ShowVisitors),
             .. Sites.Buildings.SelectMany(CloseUps),
             .. Sites
                 .All.Except(Sites.Buildings)
-                .Select(site => new Shot(NameOf(site), sim => Show(sim, site.Origin, _ => 3))),
-            new($"{NameOf(TrainingPlan.Site)}-empty", sim => Show(sim, TrainingPlan.Site.Origin, _ => -1)),
+                .Select(site => new Shot(NameOf(site), sim => Show(sim, () => Farms.AtStage(3), site.Origin))),
+            new($"{NameOf(TrainingPlan.Site)}-empty", sim => Show(sim, Farms.New, TrainingPlan.Site.Origin)),
         ];
+
+    public static void Show(Simulation sim, Action farm, Vector2 centre, float wheel = 0)
+    {
+        farm();
+        sim.Load();
+        sim.RunAttended(WarmUpSeconds);
+        IslandShots.Frame(sim, centre, wheel);
+    }
 
     private static string NameOf(SitePlan site) => $"island-{site.Name.ToLowerInvariant()}";
 
@@ -29,75 +44,30 @@ internal sealed class SiteShots : IShotSet
     {
         var centre = site.Origin + site.Centre;
         if (Sites.ArtOf(site.Id) is LateBuildingArt)
-            yield return new($"{NameOf(site)}-wild", sim => Show(sim, centre, _ => -2));
-        yield return new($"{NameOf(site)}-empty", sim => Show(sim, centre, _ => -1));
+            yield return new($"{NameOf(site)}-wild", sim => Show(sim, Farms.New, centre));
+        yield return new($"{NameOf(site)}-empty", sim => Show(sim, () => BuiltUpTo(site.Id), centre));
         foreach (int stage in Enumerable.Range(0, BuildingPlan.Stages))
-            yield return new($"{NameOf(site)}-{stage + 1}", sim => Show(sim, centre, _ => stage));
+            yield return new($"{NameOf(site)}-{stage + 1}", sim => Show(sim, () => Farms.AtStage(stage), centre));
     }
 
-    public static void Show(Simulation sim, Vector2 centre, Func<int, int> stageOf, float wheel = 0)
+    private static void BuiltUpTo(int nextBuilding)
     {
-        IslandShots.Show(sim, centre, wheel);
-        var island = UIManager.Instance.GetCanvas(UILayer.DEFAULT);
-        island.Holding(Sites.Buildings.Select(site => Building(site, stageOf(site.Id))));
-        var entrances = Enumerable.Range(0, TrainingPlan.Entrances);
-        island.Holding(
-            GroundsArt.Roadside(),
-            GroundsArt.Walls(),
-            GroundsPlan.CarPark.NewRoot().Holding(GroundsArt.CarPark()),
-            DocksPlan.Site.NewRoot().Holding(DocksArt.Harbour()),
-            WindmillPlan
-                .Site.NewRoot()
-                .Holding(
-                    WindmillArt.Tower(),
-                    MeshRenderer.Loose(WindmillArt.Lamps),
-                    WindmillArt.Sails().At(WindmillArt.Hub)
-                ),
-            PlazaPlan
-                .Site.NewRoot()
-                .Holding(
-                    PlazaArt.Square(),
-                    PlazaArt.Canteen().At(PlazaPlan.Canteen.Center.AtHeight(0)),
-                    PlazaArt.VendingMachine().At(PlazaPlan.VendingMachine.Center.AtHeight(0))
-                ),
-            TrainingPlan
-                .Site.NewRoot()
-                .Holding(
-                    stageOf(0) < 0
-                        ? [TrainingArt.EmptyPlot()]
-                        :
-                        [
-                            TrainingArt.Room(),
-                            .. entrances.Select(TrainingArt.Entrance),
-                            .. entrances.Skip(2).Select(TrainingArt.EntranceLock),
-                        ]
-                )
-        );
-        sim.Run(2);
+        Farms.Empty(chapter: 4);
+        for (int id = BuildingIds.Farmland; id < nextBuilding; id++)
+            Farms.Raise(id, slots: 1, workers: 1);
     }
 
-    private static SceneObject Building(BuildingPlan site, int stage)
+    private static void ShowLoading(Simulation sim)
     {
-        var art = Sites.ArtOf(site.Id);
-        var root = site.NewRoot().Holding(art.Ground());
-        if (stage < -1 && art is LateBuildingArt late)
-            return root.Holding(late.Wilderness());
-        if (stage < 0)
-            return root.Holding(art.EmptyPlot());
+        Launch.Game(sim.World);
+        sim.Run(1.4);
+    }
 
-        if (art is WasherArt)
-            root.Holding(
-                WasherArt.Basket().At(new Vector3(WasherPlan.BasketX, WasherPlan.BasketHeight, HallPlan.LineZ(0)))
-            );
-        if (art is OfficeArt)
-            root.Holding(OfficeArt.Reception(hasGuest: stage % 2 == 1));
-        if (art is FarmlandArt)
-            root.Holding(FarmlandArt.Trimming(true, stage), FarmlandArt.Trimming(false, stage));
-        if (art is FarmlandArt && stage < 3)
-            root.Holding(FarmlandArt.NextChapterSign().At(FarmlandPlan.Field(stage * 2 + 2).Center.AtHeight(0)));
-        var expansions = Enumerable.Range(0, stage + 1);
-        return root.Holding(art.Stage(stage), art.Workplaces(site.WorkplaceModelFor(stage * 2 + 2)))
-            .Holding(expansions.Select(art.ProfitExpansion))
-            .Holding(expansions.Select(art.CapacityExpansion));
+    private static void ShowVisitors(Simulation sim)
+    {
+        Show(sim, Farms.Middle, PlazaPlan.Site.Origin + new Vector2(2, -3), wheel: -2);
+        sim.Run(ExtraMoneyPopper.CASH_INT_3 - WarmUpSeconds - 20);
+        IslandFBXManager.Instance.VisitFactory(20);
+        sim.Run(30);
     }
 }

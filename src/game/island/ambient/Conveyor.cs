@@ -13,6 +13,9 @@ public sealed class Conveyor : Component, IUpdatable
 
     private float timer;
 
+    /// <summary>An item has gone back to the start.</summary>
+    public event Action<SceneObject>? Restarted;
+
     public void Update(float seconds)
     {
         timer -= seconds;
@@ -26,5 +29,6 @@ public sealed class Conveyor : Component, IUpdatable
         first.LocalPosition = Start;
         _TransQueue.RemoveAt(0);
         _TransQueue.Add(first);
+        Restarted?.Invoke(first);
     }
 }

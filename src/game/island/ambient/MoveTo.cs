@@ -75,7 +75,8 @@ public sealed class MoveTo : Component, IUpdatable
         return true;
     }
 
-    private void GoTo(int place, State state) => (targetIndex, agent.Destination, CurState) = (place, House.TransEnd[place], state);
+    private void GoTo(int place, State state) =>
+        (targetIndex, agent.Destination, CurState) = (place, House.TransEnd[place], state);
 
     private void LeaveBox()
     {

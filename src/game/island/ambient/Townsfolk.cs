@@ -15,12 +15,31 @@ internal static class Townsfolk
         kit =>
         {
             kit.IsFreeFloating = true;
-            kit.Lathe(Vector3.Zero, Palette.Red.Base.Shiny(), 10, (0.4f, -0.2f), (0.6f, 0.1f), (0.5f, 0.3f), (0.3f, 0.4f));
+            kit.Lathe(
+                Vector3.Zero,
+                Palette.Red.Base.Shiny(),
+                10,
+                (0.4f, -0.2f),
+                (0.6f, 0.1f),
+                (0.5f, 0.3f),
+                (0.3f, 0.4f)
+            );
             kit.Lathe(Vector3.Zero, Palette.White, 10, (0.3f, 0.4f), (0.2f, 0.85f));
-            kit.Lathe(Vector3.Zero, Palette.Red.Base.Shiny(), 10, (0.2f, 0.85f), (0.14f, 1.15f), (0.24f, 1.2f), (0, 1.2f));
+            kit.Lathe(
+                Vector3.Zero,
+                Palette.Red.Base.Shiny(),
+                10,
+                (0.2f, 0.85f),
+                (0.14f, 1.15f),
+                (0.24f, 1.2f),
+                (0, 1.2f)
+            );
         }
     );
-    private static readonly Model BuoyLamp = ModelKit.Model("BuoyLamp", kit => kit.Ball(new(0, 1.35f, 0), 0.19f, Palette.Gold.Dark));
+    private static readonly Model BuoyLamp = ModelKit.Model(
+        "BuoyLamp",
+        kit => kit.Ball(new(0, 1.35f, 0), 0.19f, Palette.Gold.Dark)
+    );
 
     public static SceneObject Layout() =>
         new SceneObject(nameof(Townsfolk))
@@ -32,7 +51,14 @@ internal static class Townsfolk
     public static ISceneMember Porter(int buildingId)
     {
         var porter = Figures.Carrier(Outfits.BarnHand.WornBy(buildingId), out var box);
-        return porter.With(new CarryWorker { _Path = HallPlan.PorterPath, _ObjBox = box, Anim = porter.Animator });
+        return porter.With(
+            new CarryWorker
+            {
+                _Path = HallPlan.PorterPath,
+                _ObjBox = box,
+                Anim = porter.Animator,
+            }
+        );
     }
 
     /// <summary>For the root of the trade centre.</summary>
@@ -63,7 +89,9 @@ internal static class Townsfolk
         {
             IsPlaying = true,
         };
-        return new SceneObject(nameof(Sprinkler)).Holding(walker.At(LawnStart.AtHeight(0)).With(round, new SprayEffect { _ObjSprayEffect = Spray }));
+        return new SceneObject(nameof(Sprinkler)).Holding(
+            walker.At(LawnStart.AtHeight(0)).With(round, new SprayEffect { _ObjSprayEffect = Spray })
+        );
 
         static SceneObject Spray()
         {
@@ -76,9 +104,15 @@ internal static class Townsfolk
     private static ISceneMember Beacon()
     {
         var light = new MatChange { _MatLight = Material.Lit with { Glow = Palette.Gold.Light } };
-        var rocking = new TweenAnimation(it => it.Turned(z: -8).TweenLocalAngles(new Vector3(0, 0, 8), 1.7f).Eased(Ease.InOutSine).Yoyo());
+        var rocking = new TweenAnimation(it =>
+            it.Turned(z: -8).TweenLocalAngles(new Vector3(0, 0, 8), 1.7f).Eased(Ease.InOutSine).Yoyo()
+        );
         var effects = new EffectController { matChangeEffect = [light], tweenEffect = [rocking] };
         effects.SetEffect(true);
-        return MeshRenderer.Loose(Buoy).At(BuoyPlace.AtHeight(Shore.SeaLevel)).With(rocking, effects).Holding(MeshRenderer.Loose(BuoyLamp).With(light));
+        return MeshRenderer
+            .Loose(Buoy)
+            .At(BuoyPlace.AtHeight(Shore.SeaLevel))
+            .With(rocking, effects)
+            .Holding(MeshRenderer.Loose(BuoyLamp).With(light));
     }
 }

@@ -1,3 +1,4 @@
+using Modules.Utilities;
 using Quenbury.Engine.Animation;
 
 namespace Quenbury.Game.Island;
@@ -12,7 +13,12 @@ public sealed class TradeCenterTourist : Component
     {
         var path1 = Object.PlacePath(_Path);
         Object.Position = path1[0];
-        Object.Add(new TweenAnimation(it => Stroll(Stroll(new Sequence(it), path1), Enumerable.Reverse(path1)).Looped()) { IsPlaying = true });
+        Object.Add(
+            new TweenAnimation(it => Stroll(Stroll(new Sequence(it), path1), Enumerable.Reverse(path1)).Looped())
+            {
+                IsPlaying = true,
+            }
+        );
     }
 
     private Sequence Stroll(Sequence round, IEnumerable<Vector3> path) =>

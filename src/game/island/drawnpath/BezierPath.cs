@@ -22,7 +22,9 @@ public sealed class BezierPath
             if (i == 0)
                 pathPoints.Add(points[0]);
             for (int j = 0, steps = pointCount / segments; j < steps; j++)
-                pathPoints.Add(BezierPathCalculation(points[i], points[i + 1], points[i + 2], points[i + 3], (float)j / steps));
+                pathPoints.Add(
+                    BezierPathCalculation(points[i], points[i + 1], points[i + 2], points[i + 3], (float)j / steps)
+                );
         }
         return pathPoints;
     }

@@ -28,7 +28,9 @@ public sealed partial class ExtraMoneyPopper
         _TreasureBox.At(-Vector3.UnitY * SlingLength).Active = true;
         Whirr(raisesDust: false);
         new Sequence(_Drone)
-            .Then(_Drone.TweenLocalPosition(_DroneLanding.LocalPosition + Vector3.UnitY * CruisingHeight, FlightSeconds))
+            .Then(
+                _Drone.TweenLocalPosition(_DroneLanding.LocalPosition + Vector3.UnitY * CruisingHeight, FlightSeconds)
+            )
             .Call(() => Whirr(raisesDust: true))
             .Then(_Drone.TweenLocalY(HoveringHeight, ClimbSeconds));
     }

@@ -16,14 +16,23 @@ public sealed partial class ExtraMoneyPopper
         {
             _Canteen = Stall(PlazaArt.Canteen(), PlazaPlan.Canteen),
             _AutoMachine = Stall(PlazaArt.VendingMachine(), PlazaPlan.VendingMachine),
-            _Drone = DroneRig.Drone().At(TargetPos).With(new BoxCollider(new Vector3(3, 2.4f, 3)) { Center = -Vector3.UnitY * SlingLength }).Hidden(),
+            _Drone = DroneRig
+                .Drone()
+                .At(TargetPos)
+                .With(new BoxCollider(new Vector3(3, 2.4f, 3)) { Center = -Vector3.UnitY * SlingLength })
+                .Hidden(),
             _DroneLanding = new SceneObject("DroneLanding"),
             _TreasureBox = DroneRig.TreasureBox().Hidden(),
             _VIPCustomer = guest,
         };
         var airspace = new SceneObject("Airspace").At(PlazaPlan.DronePad.Center.AtHeight(0)).Scaled(AirspaceScale);
         return new SceneObject(nameof(ExtraMoneyPopper))
-            .Holding(popper._Canteen, popper._AutoMachine, popper._TreasureBox, airspace.Holding(popper._Drone, popper._DroneLanding))
+            .Holding(
+                popper._Canteen,
+                popper._AutoMachine,
+                popper._TreasureBox,
+                airspace.Holding(popper._Drone, popper._DroneLanding)
+            )
             .Add(popper);
     }
 
@@ -33,7 +42,10 @@ public sealed partial class ExtraMoneyPopper
         return new SceneObject("Stall")
             .At(pitch.Center.AtHeight(0))
             .With(new BoxCollider(size) { Center = Vector3.UnitY * StallHeight / 2 })
-            .Holding(NewSlot.Popping(new SceneObject("Model").Holding(model)), IslandEffects.Sparkles(size).At(Vector3.UnitY * StallHeight / 2))
+            .Holding(
+                NewSlot.Popping(new SceneObject("Model").Holding(model)),
+                IslandEffects.Sparkles(size).At(Vector3.UnitY * StallHeight / 2)
+            )
             .Hidden();
     }
 }

@@ -1,6 +1,7 @@
 using Data.Manager;
 using Messages;
 using Modules.MessageBus;
+using Modules.Utilities;
 using Quenbury.Data;
 using Quenbury.Engine.Contacts;
 using Quenbury.Engine.Input;
@@ -81,7 +82,11 @@ public sealed partial class ExtraMoneyPopper : Component
         SoundManager.Instance.PlayEffect(Effects.COIN);
         var perMinute = BigNumber.Max(BuildingDataManager.Instance.TotalProfitPerMin, new BigNumber(LeastProfitPerMin));
         float badge = BadgeDataManager.Instance.GetBadgeMulti(BadgeDataManager.BADGE_VM_EARNINGS);
-        Farm.ShowEarnings(Farm.Earn(perMinute * seconds / 60 * share * badge), stall.Position, new Vector3(finger.ScreenPosition, 0));
+        Farm.ShowEarnings(
+            Farm.Earn(perMinute * seconds / 60 * share * badge),
+            stall.Position,
+            new Vector3(finger.ScreenPosition, 0)
+        );
         seconds = 0;
         stall.Active = false;
     }

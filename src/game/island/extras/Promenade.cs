@@ -16,7 +16,9 @@ public static class Promenade
         OfficePlan.Site.ToWorld(new Vector2(4, CentrePlan.LaneZ)),
         TradePlan.Site.ToWorld(new Vector2(2, CentrePlan.LaneZ)),
         TrainingPlan.Site.ToWorld(new Vector2(3, 6.6f)),
-        .. new[] { WasherPlan.Site, CrusherPlan.Site, PackagerPlan.Site }.Select(hall => hall.ToWorld(new Vector2(-3, 7.4f))),
+        .. new[] { WasherPlan.Site, CrusherPlan.Site, PackagerPlan.Site }.Select(hall =>
+            hall.ToWorld(new Vector2(-3, 7.4f))
+        ),
     ];
 
     /// <summary>From where the guest waits, down the street to the pier.</summary>

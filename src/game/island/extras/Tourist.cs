@@ -1,3 +1,4 @@
+using Modules.Utilities;
 using Quenbury.Engine.Animation;
 using Quenbury.Engine.Navigation;
 

@@ -41,9 +41,10 @@ public sealed class CropFbxController : Component
 
     public void OnUIStart() => _UICropPB.Badge<CropGrowthPB>().SetPB(0);
 
-    public void OnNoCropStart() => UIManager.Instance.BindBtnEvent(_UINoCrop.Badge<ButtonBadge>().Button, OnNoCropUIClick);
+    public void OnNoCropStart() =>
+        UIManager.Instance.BindBtnEvent(_UINoCrop.Badge<ButtonBadge>().Button, OnNoCropUIClick);
 
-    public void OnNoCropUIClick() => LaterWindows.ShowBuilding(BuildingIds.Farmland, CropsTab);
+    public void OnNoCropUIClick() => UIManager.Instance.ShowBuildingAndSwitchTab(BuildingIds.Farmland, CropsTab);
 
     protected override void OnCreate()
     {

@@ -17,7 +17,10 @@ public sealed class SingleCrop : Component, IContactListener
     private const float GrowInSeconds = 1;
     private const float Reach = 0.3f;
 
-    private static readonly CropIdAndType[] _CropIdTypes = [.. CropModels.Plants.Select(stages => new CropIdAndType(stages))];
+    private static readonly CropIdAndType[] _CropIdTypes =
+    [
+        .. CropModels.Plants.Select(stages => new CropIdAndType(stages)),
+    ];
 
     private readonly SceneObject _ObjCropFBX = new("Crop");
     private readonly MeshRenderer _ObjDirt = MeshRenderer.Loose(CropModels.Dirt).Hidden();

@@ -2,6 +2,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Messages;
 using Modules.MessageBus;
+using Modules.Utilities;
 using Quenbury.Data;
 
 namespace Quenbury.Game.Island;
@@ -20,7 +21,8 @@ internal static class Farm
 
     public static BigNumber Capacity(int buildingId) => Buildings.GetBuildingCapacity(buildingId);
 
-    public static BigNumber Profit(int buildingId) => Buildings.GetBuildingProfit(buildingId, Record(buildingId).MainLv);
+    public static BigNumber Profit(int buildingId) =>
+        Buildings.GetBuildingProfit(buildingId, Record(buildingId).MainLv);
 
     public static CargoFactory Stage(int number) => CargoDataManager.Instance.AllFactoryList[number];
 

@@ -6,7 +6,10 @@ public sealed class Outfeed : ISceneMember
     private const int Items = 14;
     private const float Speed = 2.2f;
 
-    private readonly MeshRenderer[] items = [.. Enumerable.Range(0, Items).Select(_ => MeshRenderer.Loose(CargoModels.Washer[0]).Hidden())];
+    private readonly MeshRenderer[] items =
+    [
+        .. Enumerable.Range(0, Items).Select(_ => MeshRenderer.Loose(CargoModels.Washer[0]).Hidden()),
+    ];
     private Model? waiting;
 
     public Outfeed(SitePlan hall)
@@ -20,7 +23,12 @@ public sealed class Outfeed : ISceneMember
         };
         conveyor.Restarted += Load;
         Object = new SceneObject(nameof(Outfeed))
-            .At(hall.ToWorld(new Vector2(belt.Center.X, HallPlan.LineZ(0) + Conveyor.Start.X), HallPlan.BeltHeight - Conveyor.Start.Y))
+            .At(
+                hall.ToWorld(
+                    new Vector2(belt.Center.X, HallPlan.LineZ(0) + Conveyor.Start.X),
+                    HallPlan.BeltHeight - Conveyor.Start.Y
+                )
+            )
             .Turned(y: 90)
             .With(conveyor)
             .Holding(items);

@@ -1,4 +1,5 @@
 using Data.Manager;
+using Modules.Utilities;
 using Quenbury.Data;
 
 namespace Quenbury.Game.Island;
@@ -22,6 +23,7 @@ public sealed partial class ProductionLineManager
     // Goods start in bursts. Each travels for this share of a leg, later than the one before, so that they form a file.
     private const float TravelShare = 0.6f;
 
+    private readonly Dictionary<int, Outfeed> outfeeds = [];
     private readonly Dictionary<(int Stage, int Line), int> lastPlaceInFile = [];
 
     public IReadOnlyDictionary<int, int> FactorySingleSlotMaxDic => CargoDataManager.Instance.FactorySingleSlotMaxDic;
@@ -34,7 +36,8 @@ public sealed partial class ProductionLineManager
         for (int i = 0; i < path.Length - 1; i++)
         {
             var along = Vector3.Abs(originPath[i + 1] - originPath[i]);
-            path[i] += (along.Z <= along.X ? Vector3.UnitZ : Vector3.UnitX) * RandomUtils.Range(-PathJitter, PathJitter);
+            path[i] +=
+                (along.Z <= along.X ? Vector3.UnitZ : Vector3.UnitX) * RandomUtils.Range(-PathJitter, PathJitter);
         }
         return path;
     }
@@ -95,6 +98,7 @@ public sealed partial class ProductionLineManager
             .WithId(TweenIds.ConveyorItem)
             .OnComplete(() =>
             {
+                outfeeds[stage].Take(item.Get<MeshRenderer>().Model);
                 ReturnToPoolByFactory(factory, item);
                 factory.RemoveCargoFromQueue(queue);
                 AddTo(Farm.Stage(stage + 1), cargo);

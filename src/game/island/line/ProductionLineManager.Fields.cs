@@ -56,7 +56,11 @@ public sealed partial class ProductionLineManager
         record.CropTimer += seconds;
         float grown = record.CropTimer / GrowingSeconds;
         int crop = Farm.CropIndex(record.CropID);
-        Island.SetCropBySlot(crop, Math.Min(SingleCrop.Seedling + (int)(grown * SingleCrop.Grown), SingleCrop.Grown), field);
+        Island.SetCropBySlot(
+            crop,
+            Math.Min(SingleCrop.Seedling + (int)(grown * SingleCrop.Grown), SingleCrop.Grown),
+            field
+        );
         if (grown < 1)
             return;
         Island.SetCropBySlot(crop, SingleCrop.Ripe, field);

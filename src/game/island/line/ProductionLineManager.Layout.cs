@@ -12,7 +12,10 @@ public sealed partial class ProductionLineManager
         var line = new ProductionLineManager();
         var root = new SceneObject(nameof(ProductionLineManager)).With(line._Timer, line);
         line._TransMoneyEffectParent[CargoType.PILED_CROP] = BarnPlan.Site.ToWorld(BarnPlan.Unloading, CashHeight);
-        line._TransMoneyEffectParent[CargoType.SKINNED_CROP] = WasherPlan.Site.ToWorld(WasherPlan.Intake(0), CashHeight);
+        line._TransMoneyEffectParent[CargoType.SKINNED_CROP] = WasherPlan.Site.ToWorld(
+            WasherPlan.Intake(0),
+            CashHeight
+        );
         Hall(WasherPlan.Site, CargoType.SKINNED_CROP, next: CargoType.CRUSHED_CROP);
         Hall(CrusherPlan.Site, CargoType.CRUSHED_CROP, next: CargoType.PACKED_CROP);
         Hall(PackagerPlan.Site, CargoType.PACKED_CROP, next: CargoType.SHIPPED_CROP);
@@ -21,13 +24,21 @@ public sealed partial class ProductionLineManager
         void Hall(SitePlan hall, int stage, int next)
         {
             line._TransLine[stage] = [.. Enumerable.Range(0, HallPlan.Lines).Select(i => SingleLine.Of(hall, i))];
-            root.Holding(line._TransFactoryPrefabParent[stage] = new SceneObject($"{hall.Name}Goods"));
-            line._TransMoneyEffectParent[next] = hall.ToWorld(new Vector2(HallPlan.BeltEnd, HallPlan.LineZ(0)), CashHeight);
+            root.Holding(
+                line._TransFactoryPrefabParent[stage] = new SceneObject($"{hall.Name}Goods"),
+                line.outfeeds[stage] = new Outfeed(hall)
+            );
+            line._TransMoneyEffectParent[next] = hall.ToWorld(
+                new Vector2(HallPlan.BeltEnd, HallPlan.LineZ(0)),
+                CashHeight
+            );
         }
     }
 
     private static SceneObject Sealer(int line) =>
         new SceneObject(nameof(Sealer)) { Tag = PackedCropObject.SealerTag }
-            .At(PackagerPlan.Site.ToWorld(new Vector2(PackagerPlan.SealingX, HallPlan.LineZ(line)), HallPlan.BeltHeight))
+            .At(
+                PackagerPlan.Site.ToWorld(new Vector2(PackagerPlan.SealingX, HallPlan.LineZ(line)), HallPlan.BeltHeight)
+            )
             .With(new BoxCollider(new Vector3(0.2f, 1, 1)) { Role = ContactRole.Trigger });
 }

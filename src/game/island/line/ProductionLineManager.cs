@@ -67,12 +67,12 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
     public void UpdateWorker(float deltaTime)
     {
         for (int building = BuildingIds.Washer; building <= BuildingIds.Packager; building++)
-            for (int i = 0, count = Farm.Workforce(building); i < count; i++)
-            {
-                var worker = Island.GetBuildingWorkerById(building, i)!;
-                worker.UpdateMe(deltaTime);
-                Island.SetBuildingWorkerSnoozeStatus(building, i, worker.IsSnoozing());
-            }
+        for (int i = 0, count = Farm.Workforce(building); i < count; i++)
+        {
+            var worker = Island.GetBuildingWorkerById(building, i)!;
+            worker.UpdateMe(deltaTime);
+            Island.SetBuildingWorkerSnoozeStatus(building, i, worker.IsSnoozing());
+        }
     }
 
     public void UpdateOffice(float deltaTime) => UpdateDesks(BuildingIds.Office);
@@ -90,6 +90,8 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
         CargoDataManager.Instance.ClearAll();
         for (int field = 0; field < allFarm.Length; field++)
             ClearField(field);
+        foreach (var outfeed in outfeeds.Values)
+            outfeed.Clear();
         World.Tweens.Kill(TweenIds.ConveyorItem);
         World.Tweens.Kill(TweenIds.SpawnLoop);
     }

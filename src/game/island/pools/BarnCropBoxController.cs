@@ -6,7 +6,8 @@ public sealed class BarnBoxObject : PoolItem;
 
 public sealed class BarnBoxObjectPool : ObjectPool<BarnBoxObject>
 {
-    public BarnBoxObjectPool() => _Template = () => MeshRenderer.Loose(CropModels.Crates[0]).With(new BarnBoxObject()).Object;
+    public BarnBoxObjectPool() =>
+        _Template = () => MeshRenderer.Loose(CropModels.Crates[0]).With(new BarnBoxObject()).Object;
 }
 
 /// <summary>One stack of crates in the barn's yard: it grows with each harvest, and shrinks as forklifts leave.</summary>
@@ -62,7 +63,12 @@ public sealed class BarnCropBoxController : Component
 
     public void MinusOnce()
     {
-        if (Object.IsActiveInScene && CropCount > 0 && --CropCount <= _MaxStacking && _BoxModelParent.Children.Count > 0)
+        if (
+            Object.IsActiveInScene
+            && CropCount > 0
+            && --CropCount <= _MaxStacking
+            && _BoxModelParent.Children.Count > 0
+        )
             RemoveCrate();
     }
 

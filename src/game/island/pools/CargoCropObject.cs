@@ -11,7 +11,10 @@ public sealed class CargoCropObject : Component
     public int CurIndex { get; private set; }
 
     public static SceneObject Layout(PoolItem item, IReadOnlyList<Model> models, int processedOffset = 0) =>
-        MeshRenderer.Loose(models[0]).With(item, new CargoCropObject { _Objs = models, _ProcessedOffset = processedOffset }).Object;
+        MeshRenderer
+            .Loose(models[0])
+            .With(item, new CargoCropObject { _Objs = models, _ProcessedOffset = processedOffset })
+            .Object;
 
     public void SetType(int index) => Object.Get<MeshRenderer>().Model = _Objs[CurIndex = index];
 

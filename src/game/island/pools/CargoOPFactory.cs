@@ -35,7 +35,11 @@ public sealed class CargoOPFactory : MonoSingleton<CargoOPFactory>
     public static SceneObject Layout()
     {
         var pools = new CargoOPFactory();
-        return new SceneObject(nameof(CargoOPFactory)).With([pools, pools.TouristOP, .. pools.byStage.Cast<Component>()]);
+        return new SceneObject(nameof(CargoOPFactory)).With([
+            pools,
+            pools.TouristOP,
+            .. pools.byStage.Cast<Component>(),
+        ]);
     }
 
     public ICargoPool? PoolOf(int stage) => (uint)stage < byStage.Length ? byStage[stage] : null;

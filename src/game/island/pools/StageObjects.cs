@@ -47,4 +47,3 @@ public sealed class PackedCropObjectPool : ObjectPool<PackedCropObject>, ICargoP
 public sealed class ShippedCropObject : PoolItem;
 
 public sealed class ShippedCropObjectPool : ObjectPool<ShippedCropObject>, ICargoPool;
-

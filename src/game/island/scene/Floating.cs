@@ -7,7 +7,14 @@ public static class Floating
     public static UIAnchor Anchor(Template badge, float height, bool isShown = false) =>
         new SceneObject("Anchor")
             .At(Vector3.UnitY * height)
-            .Add(new UIAnchor { _Target = badge, _AutoStart = true, Enabled = isShown });
+            .Add(
+                new UIAnchor
+                {
+                    _Target = badge,
+                    _AutoStart = true,
+                    Enabled = isShown,
+                }
+            );
 
     /// <summary>The anchor's badge, which is placed now unless it has been.</summary>
     public static T Badge<T>(this UIAnchor anchor)

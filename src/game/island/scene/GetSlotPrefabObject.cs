@@ -37,7 +37,9 @@ public sealed class GetSlotPrefabObject : Component
         foreach (var series in (ISceneMember[][])[Levels, SlotModels, ProfitAuxBuildings, CapaAuxBuildings, Workers])
         {
             int last = Array.FindLastIndex(series, member => member.Object.IsActiveInScene);
-            foreach (var renderer in series.Skip(last + 1).Take(1).SelectMany(next => next.Object.FindAll<MeshRenderer>()))
+            foreach (
+                var renderer in series.Skip(last + 1).Take(1).SelectMany(next => next.Object.FindAll<MeshRenderer>())
+            )
                 World.PrepareIfDrawn(renderer.Model);
         }
     }

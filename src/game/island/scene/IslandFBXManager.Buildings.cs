@@ -82,7 +82,11 @@ public sealed partial class IslandFBXManager
         int slots = Farm.Record(buildingId).Slots;
         int model = site.Plan.WorkplaceModelFor(slots);
         site.SlotModels.ShowOnly(model - 1);
-        site.States.ShowOnly(!IsOffered(buildingId) ? 0 : slots < 1 ? 1 : 2);
+        site.States.ShowOnly(
+            !IsOffered(buildingId) ? 0
+            : slots < 1 ? 1
+            : 2
+        );
         FactoryLevelUp(buildingId, showEffect: false);
         if (buildingId == BuildingIds.Farmland)
             ShowFields(slots);

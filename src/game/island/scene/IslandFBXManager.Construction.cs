@@ -6,11 +6,22 @@ namespace Quenbury.Game.Island;
 public sealed partial class IslandFBXManager
 {
     public IEnumerable<Action> ConstructionSteps =>
-        [InitTrace, InitRoad, InitTerre, InitWall, InitUnionCarPark, InitWasherLand, InitCrusherLand, InitBarnLand, InitPackagerLand];
+        [
+            InitTrace,
+            InitRoad,
+            InitTerre,
+            InitWall,
+            InitUnionCarPark,
+            InitWasherLand,
+            InitCrusherLand,
+            InitBarnLand,
+            InitPackagerLand,
+        ];
 
     public void InitTrace() => Object.Holding(Landscape.Layout());
 
-    public void InitRoad() => Object.Holding(GroundsArt.Roadside(), DocksPlan.Site.NewRoot().Holding(DocksArt.Harbour()));
+    public void InitRoad() =>
+        Object.Holding(GroundsArt.Roadside(), DocksPlan.Site.NewRoot().Holding(DocksArt.Harbour()));
 
     public void InitTerre() => Object.Holding(Terrain.Layout());
 
@@ -23,7 +34,8 @@ public sealed partial class IslandFBXManager
     public void InitCrusherLand() => LayGround(BuildingIds.Crusher);
 
     /// <summary>Also lays the grounds of the buildings that have no step of their own.</summary>
-    public void InitBarnLand() => LayGround([BuildingIds.Farmland, BuildingIds.Barn, BuildingIds.Warehouse, .. DeskBuildings]);
+    public void InitBarnLand() =>
+        LayGround([BuildingIds.Farmland, BuildingIds.Barn, BuildingIds.Warehouse, .. DeskBuildings]);
 
     public void InitPackagerLand() => LayGround(BuildingIds.Packager);
 

@@ -7,7 +7,9 @@ namespace Quenbury.Game.Island;
 public sealed partial class IslandFBXManager
 {
     private readonly ParticleSystem _ParticleUnlock = IslandEffects.Unlock();
-    private readonly ParticleSystem _ParticleDrone = IslandEffects.DroneDust().At(PlazaPlan.Site.ToWorld(PlazaPlan.DronePad.Center));
+    private readonly ParticleSystem _ParticleDrone = IslandEffects
+        .DroneDust()
+        .At(PlazaPlan.Site.ToWorld(PlazaPlan.DronePad.Center));
     private readonly ParticleSystem _ParticleHotSale = IslandEffects
         .HotSale(WarehousePlan.Site.Footprint.Size)
         .At(WarehousePlan.Site.ToWorld(WarehousePlan.Site.WorkerCentre));
@@ -65,10 +67,19 @@ public sealed partial class IslandFBXManager
         SiteOf(BuildingIds.Washer).Bought.Holding(washerBasket);
 
         var fields = Enumerable.Range(0, BuildingPlan.MaxWorkplaces).Select(FarmlandPlan.Field);
-        _ParticleFoison = [.. fields.Select(field => IslandEffects.HarvestSeason(field.Size).At(field.Center.AtHeight(0)))];
+        _ParticleFoison =
+        [
+            .. fields.Select(field => IslandEffects.HarvestSeason(field.Size).At(field.Center.AtHeight(0))),
+        ];
         SiteOf(BuildingIds.Farmland).Holding(_ParticleFoison);
 
-        _ParticleWorkHard = [.. Enumerable.Range(BuildingIds.Barn, BuildingIds.Office - BuildingIds.Farmland).Select(SiteOf).Select(WorkHardOver)];
+        _ParticleWorkHard =
+        [
+            .. Enumerable
+                .Range(BuildingIds.Barn, BuildingIds.Office - BuildingIds.Farmland)
+                .Select(SiteOf)
+                .Select(WorkHardOver),
+        ];
     }
 
     private static ParticleSystem WorkHardOver(GetSlotPrefabObject site)

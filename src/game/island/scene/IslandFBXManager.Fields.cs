@@ -21,7 +21,8 @@ public sealed partial class IslandFBXManager
     private ISceneMember[] capacityTrimmings = [];
 
     /// <param name="cropId">The crop's index.</param>
-    public void SetCropBySlot(int cropId, int cropType, int slot) => _ObjFarmlandCropControlFBXs[slot].SetCrop(cropId, cropType);
+    public void SetCropBySlot(int cropId, int cropType, int slot) =>
+        _ObjFarmlandCropControlFBXs[slot].SetCrop(cropId, cropType);
 
     public void SetSlotNoCropUI(int slot, bool open) => _ObjFarmlandCropControlFBXs[slot].SetNoCrop(open);
 
@@ -35,17 +36,36 @@ public sealed partial class IslandFBXManager
     private void LayOutFields(GetSlotPrefabObject farmland)
     {
         _ObjFarmlandCropControlFBXs = SiteLayout.Series(BuildingPlan.MaxWorkplaces, CropFbxController.Layout);
-        _ObjFarmlandLock = SiteLayout.Series(FieldLocks, i => BuildingLock.Layout(BuildingIds.Farmland, SpotOf(i), FieldBehind(i)));
+        _ObjFarmlandLock = SiteLayout.Series(
+            FieldLocks,
+            i => BuildingLock.Layout(BuildingIds.Farmland, SpotOf(i), FieldBehind(i))
+        );
         _ObjNextChapterTips =
         [
-            .. Enumerable.Range(0, FieldLocks).Select(i => new DoubleList(
-                FarmlandArt.NextChapterSign().At(SpotOf(i).AtHeight(0)),
-                Floating.Anchor(ChapterTipBadge.For(chapter: i + 2), 0, isShown: true).At(SpotOf(i).AtHeight(ChapterTipHeight))
-            )),
+            .. Enumerable
+                .Range(0, FieldLocks)
+                .Select(i => new DoubleList(
+                    FarmlandArt.NextChapterSign().At(SpotOf(i).AtHeight(0)),
+                    Floating
+                        .Anchor(ChapterTipBadge.For(chapter: i + 2), 0, isShown: true)
+                        .At(SpotOf(i).AtHeight(ChapterTipHeight))
+                )),
         ];
-        profitTrimmings = SiteLayout.Series(BuildingPlan.ExpansionsOfAKind, i => FarmlandArt.Trimming(ofProfit: true, i));
-        capacityTrimmings = SiteLayout.Series(BuildingPlan.ExpansionsOfAKind, i => FarmlandArt.Trimming(ofProfit: false, i));
-        farmland.Bought.Holding([.. _ObjFarmlandCropControlFBXs, .. _ObjFarmlandLock, .. profitTrimmings, .. capacityTrimmings])
+        profitTrimmings = SiteLayout.Series(
+            BuildingPlan.ExpansionsOfAKind,
+            i => FarmlandArt.Trimming(ofProfit: true, i)
+        );
+        capacityTrimmings = SiteLayout.Series(
+            BuildingPlan.ExpansionsOfAKind,
+            i => FarmlandArt.Trimming(ofProfit: false, i)
+        );
+        farmland
+            .Bought.Holding([
+                .. _ObjFarmlandCropControlFBXs,
+                .. _ObjFarmlandLock,
+                .. profitTrimmings,
+                .. capacityTrimmings,
+            ])
             .Holding(_ObjNextChapterTips.SelectMany(tip => tip.Objs));
 
         static Vector2 SpotOf(int fieldLock) => FarmlandPlan.Field(FieldBehind(fieldLock)).Center;

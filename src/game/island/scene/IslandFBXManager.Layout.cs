@@ -7,11 +7,20 @@ public sealed partial class IslandFBXManager
     public static SceneObject Layout()
     {
         var island = new IslandFBXManager();
-        var root = new SceneObject(nameof(IslandFBXManager)).With(island, island.BarnBoxOP, island.DirtEffectPool, island.CargoCashPool);
+        var root = new SceneObject(nameof(IslandFBXManager)).With(
+            island,
+            island.BarnBoxOP,
+            island.DirtEffectPool,
+            island.CargoCashPool
+        );
         island.LayOutBuildings(root);
         island.LayOutEffects(root);
         island.MoneyPopper = ExtraMoneyPopper.Layout(island._FlyVIP);
-        return root.Holding(island.LayOutTraining(), island._FlyVIP, PlazaPlan.Site.NewRoot().Holding(PlazaArt.Square(), island.MoneyPopper));
+        return root.Holding(
+            island.LayOutTraining(),
+            island._FlyVIP,
+            PlazaPlan.Site.NewRoot().Holding(PlazaArt.Square(), island.MoneyPopper)
+        );
     }
 
     private void LayOutBuildings(SceneObject root)

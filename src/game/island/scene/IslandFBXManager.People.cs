@@ -1,3 +1,4 @@
+using Data.AutoCSV;
 using Data.Manager;
 using Quenbury.Data;
 
@@ -8,7 +9,13 @@ public sealed partial class IslandFBXManager
 {
     private const int ManModel = 0;
 
-    private static readonly int[] DeskBuildings = [BuildingIds.Office, BuildingIds.Research, BuildingIds.Trade, BuildingIds.Recycle];
+    private static readonly int[] DeskBuildings =
+    [
+        BuildingIds.Office,
+        BuildingIds.Research,
+        BuildingIds.Trade,
+        BuildingIds.Recycle,
+    ];
 
     private readonly UniqueQueue<(int BuildingId, int WorkerId)> workerSnoozingSet = new(fifo: false);
     private DeskCrew[] desks = [];
@@ -58,7 +65,9 @@ public sealed partial class IslandFBXManager
     }
 
     public void SetBuildingWorkerSnoozeStatus(int buildingId, int workerId, bool isSnoozing) =>
-        _ = isSnoozing ? workerSnoozingSet.Add((buildingId, workerId)) : workerSnoozingSet.Remove((buildingId, workerId));
+        _ = isSnoozing
+            ? workerSnoozingSet.Add((buildingId, workerId))
+            : workerSnoozingSet.Remove((buildingId, workerId));
 
     public bool HasSnoozingWorker() => workerSnoozingSet.Count > 0;
 

@@ -14,7 +14,13 @@ public sealed partial class IslandFBXManager
     private const int ShopKeysTab = 4;
     private const float GameButtonHeight = 2.6f;
 
-    private static readonly string[] GameWindows = [WindowID.WeedingView, WindowID.TilesView, WindowID.StockMarketView, WindowID.FixPipeView];
+    private static readonly string[] GameWindows =
+    [
+        WindowID.WeedingView,
+        WindowID.TilesView,
+        WindowID.StockMarketView,
+        WindowID.FixPipeView,
+    ];
 
     private ISceneMember _ObjEmptyTraining = null!;
     private SceneObject curTraining = null!;
@@ -22,7 +28,8 @@ public sealed partial class IslandFBXManager
     private UIAnchor[] _MiniGameUIBtns = [];
     private MiniGameEntry[] entrances = [];
 
-    private static bool IsTrainingOpen => CommonDataCollection.GameChapter >= 2 || CommonDataCollection.TaskLine2 > TrainingTask;
+    private static bool IsTrainingOpen =>
+        CommonDataCollection.GameChapter >= 2 || CommonDataCollection.TaskLine2 > TrainingTask;
 
     /// <param name="minigameID">0 for the room, or a game from 1.</param>
     public Vector3 GetTrainingRoomCenter(int minigameID) =>
@@ -52,7 +59,11 @@ public sealed partial class IslandFBXManager
     {
         var ui = UIManager.Instance;
         bool isBusy = ui.IsSceneObjectOpen(WindowID.LeavesTransition) || GameWindows.Any(ui.IsOpen);
-        if (isBusy || !LaterWindows.HasTutorialReached(FirstGuideStepWithGames) || !LaterWindows.Exists(GameWindows[id]))
+        if (
+            isBusy
+            || !LaterWindows.HasTutorialReached(FirstGuideStepWithGames)
+            || !LaterWindows.Exists(GameWindows[id])
+        )
             return;
 
         if (CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: true, sendMsg: true))
@@ -75,7 +86,13 @@ public sealed partial class IslandFBXManager
         entrances = [.. games.Select(Entrance)];
         _ObjEmptyTraining = TrainingArt.EmptyPlot().Hidden();
         curTraining = new SceneObject("TrainingRoom")
-            .Holding([TrainingArt.Room(), .. games.Select(TrainingArt.Entrance), .. _ObjMiniGameLocks, .. _MiniGameUIBtns, .. entrances])
+            .Holding([
+                TrainingArt.Room(),
+                .. games.Select(TrainingArt.Entrance),
+                .. _ObjMiniGameLocks,
+                .. _MiniGameUIBtns,
+                .. entrances,
+            ])
             .Hidden();
         return TrainingPlan.Site.NewRoot().Holding(_ObjEmptyTraining, curTraining);
     }
@@ -88,7 +105,9 @@ public sealed partial class IslandFBXManager
 
     private UIAnchor GameButton(int game)
     {
-        var anchor = Floating.Anchor(MiniGameBadge.Layout, 0).At(TrainingPlan.Entrance(game).Center.AtHeight(GameButtonHeight));
+        var anchor = Floating
+            .Anchor(MiniGameBadge.Layout, 0)
+            .At(TrainingPlan.Entrance(game).Center.AtHeight(GameButtonHeight));
         anchor.OnStart += () => anchor.Badge<MiniGameBadge>().Icons.ShowOnly(game);
         return anchor.OnClick<MiniGameBadge>(badge => badge.Button, () => OnMiniGameUIBtnClick(game));
     }

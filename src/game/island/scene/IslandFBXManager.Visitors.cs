@@ -1,3 +1,5 @@
+using Modules.Utilities;
+
 namespace Quenbury.Game.Island;
 
 // The guest's way in and out, and the tourists.
@@ -19,7 +21,8 @@ public sealed partial class IslandFBXManager
     private readonly ISceneMember _OfficeSpaceHalf = OfficeArt.Reception(hasGuest: true).Hidden();
     private bool vipLeave;
 
-    public void SetOfficeHalf(bool show) => (_OfficeSpace.Object.Active, _OfficeSpaceHalf.Object.Active) = (!show, show);
+    public void SetOfficeHalf(bool show) =>
+        (_OfficeSpace.Object.Active, _OfficeSpaceHalf.Object.Active) = (!show, show);
 
     public void VipGuestLandOn(int i)
     {
@@ -68,7 +71,9 @@ public sealed partial class IslandFBXManager
     /// <summary>Lets tourists come, without number, until their spawner is killed.</summary>
     public void VisitFactory(int peopleCount) =>
         new Sequence(Object)
-            .Call(() => CargoOPFactory.Instance.TouristOP.GetOne().Get<Tourist>().SetFbx(RandomUtils.Range(0, Tourist.Looks)))
+            .Call(() =>
+                CargoOPFactory.Instance.TouristOP.GetOne().Get<Tourist>().SetFbx(RandomUtils.Range(0, Tourist.Looks))
+            )
             .Wait(TouristInterval)
             .Looped()
             .WithId(TweenIds.TouristSpawner);

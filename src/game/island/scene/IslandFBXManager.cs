@@ -45,7 +45,8 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
         workerSnoozingSet.Clear();
     }
 
-    public Drive? GetBuildingCarById(int buildingId, int slot) => WorkerOf<Drive>(buildingId, slot, "There is no car in this building!!");
+    public Drive? GetBuildingCarById(int buildingId, int slot) =>
+        WorkerOf<Drive>(buildingId, slot, "There is no car in this building!!");
 
     public CommonWorker? GetBuildingWorkerById(int buildingId, int slot) =>
         WorkerOf<CommonWorker>(buildingId, slot, "There is no worker in this building!!");
@@ -56,8 +57,12 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
     public Vector3 GetBuildingFBXCenter(int buildingId, int slot) =>
         (buildingId, slot) switch
         {
-            (BuildingIds.Farmland, >= 0 and < BuildingPlan.MaxWorkplaces) => FarmlandPlan.Site.ToWorld(FarmlandPlan.Field(slot).Center),
-            (BuildingIds.Warehouse, >= 0 and < BuildingPlan.MaxWorkplaces) => WarehousePlan.Site.ToWorld(WarehousePlan.Bay(slot).Center),
+            (BuildingIds.Farmland, >= 0 and < BuildingPlan.MaxWorkplaces) => FarmlandPlan.Site.ToWorld(
+                FarmlandPlan.Field(slot).Center
+            ),
+            (BuildingIds.Warehouse, >= 0 and < BuildingPlan.MaxWorkplaces) => WarehousePlan.Site.ToWorld(
+                WarehousePlan.Bay(slot).Center
+            ),
             _ => Nowhere("Wrong buildingId or slot!!"),
         };
 
@@ -79,7 +84,8 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
         MessageBus.Instance.Subscribe<ChapterChange>(this, (_, _) => LeaveFarm());
     }
 
-    private static BuildingPlan? FindPlan(int buildingId) => Sites.Buildings.ElementAtOrDefault(buildingId - BuildingIds.Farmland);
+    private static BuildingPlan? FindPlan(int buildingId) =>
+        Sites.Buildings.ElementAtOrDefault(buildingId - BuildingIds.Farmland);
 
     private static Vector3 Nowhere(string error)
     {

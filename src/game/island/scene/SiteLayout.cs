@@ -20,7 +20,12 @@ internal static class SiteLayout
         var site = new GetSlotPrefabObject
         {
             Plan = plan,
-            States = [((art as LateBuildingArt)?.Wilderness() ?? new SceneObject()).Hidden(), art.EmptyPlot().Hidden(), new SceneObject("Bought").Hidden()],
+            States =
+            [
+                ((art as LateBuildingArt)?.Wilderness() ?? new SceneObject()).Hidden(),
+                art.EmptyPlot().Hidden(),
+                new SceneObject("Bought").Hidden(),
+            ],
             Levels = Series(BuildingPlan.Stages, art.Stage),
             SlotModels = Series(plan.WorkplaceModels, index => art.Workplaces(index + 1)),
             ProfitAuxBuildings = Series(BuildingPlan.ExpansionsOfAKind, art.ProfitExpansion),
@@ -28,14 +33,23 @@ internal static class SiteLayout
             Lock = BuildingLock.Layout(plan.Id, plan.LockPoint),
             Workers = Series(BuildingPlan.MaxWorkplaces, index => Worker(plan.Id, index)),
             Men = Series(isFarmland ? 0 : ManagersOfASex, index => SuperVisior.Layout(plan, index, isWoman: false)),
-            Women = Series(isFarmland ? 0 : ManagersOfASex, index => SuperVisior.Layout(plan, ManagersOfASex + index, isWoman: true)),
+            Women = Series(
+                isFarmland ? 0 : ManagersOfASex,
+                index => SuperVisior.Layout(plan, ManagersOfASex + index, isWoman: true)
+            ),
             GoHiringUI = isFarmland ? null : HiringButton(plan),
             LevelUpEffects = [.. areas.Select(area => IslandEffects.LevelUp(area.Size).At(area.Center.AtHeight(0)))],
         };
 
         site.Bought.Holding([.. site.Levels, .. site.SlotModels, .. site.ProfitAuxBuildings, .. site.CapaAuxBuildings])
-            .Holding(areas.Select((area, index) => BuildingSpace.Layout(plan.Id, area, HeightOf(plan.Id), isFarmland ? index : null)));
-        var root = plan.NewRoot().With(site).Holding([site.Lock, .. site.States, .. site.Workers, .. site.Men, .. site.Women, .. site.LevelUpEffects]);
+            .Holding(
+                areas.Select(
+                    (area, index) => BuildingSpace.Layout(plan.Id, area, HeightOf(plan.Id), isFarmland ? index : null)
+                )
+            );
+        var root = plan.NewRoot()
+            .With(site)
+            .Holding([site.Lock, .. site.States, .. site.Workers, .. site.Men, .. site.Women, .. site.LevelUpEffects]);
         site.GoHiringUI?.Object.SetParent(root);
         return site;
     }
@@ -49,14 +63,12 @@ internal static class SiteLayout
         {
             BuildingIds.Farmland => Fleet.Harvester(index),
             BuildingIds.Barn => Fleet.Forklift(index),
-            BuildingIds.Washer => CommonWorker.Layout(buildingId, CargoType.SKINNED_CROP, index, Outfits.Washer),
-            BuildingIds.Crusher => CommonWorker.Layout(buildingId, CargoType.CRUSHED_CROP, index, Outfits.Crusher),
-            BuildingIds.Packager => CommonWorker.Layout(buildingId, CargoType.PACKED_CROP, index, Outfits.Packer),
+            BuildingIds.Washer => CommonWorker.Layout(buildingId, CargoType.SKINNED_CROP, index),
+            BuildingIds.Crusher => CommonWorker.Layout(buildingId, CargoType.CRUSHED_CROP, index),
+            BuildingIds.Packager => CommonWorker.Layout(buildingId, CargoType.PACKED_CROP, index),
             BuildingIds.Warehouse => Fleet.Truck(index),
-            BuildingIds.Office => DeskWorker.AtDesk(index, Outfits.Clerk),
-            BuildingIds.Research => DeskWorker.AtDesk(index, Outfits.Scientist),
-            BuildingIds.Trade => DeskWorker.AtDesk(index, Outfits.Trader),
-            _ => DeskWorker.InCart(index),
+            BuildingIds.Recycle => DeskWorker.InCart(index),
+            _ => DeskWorker.AtDesk(buildingId, index),
         };
 
     private static float HeightOf(int buildingId) =>
@@ -71,6 +83,9 @@ internal static class SiteLayout
     private static UIAnchor HiringButton(BuildingPlan plan) =>
         Floating
             .Anchor(ButtonBadge.Hiring, 0)
-            .At(plan.Footprint.At(new Vector2(0.5f, 1)).AtHeight(HiringHeight))
-            .OnClick<ButtonBadge>(badge => badge.Button, () => LaterWindows.ShowBuilding(plan.Id, WorkersTab));
+            .At(plan.Footprint.At(new Vector2(0.8f, 0.1f)).AtHeight(HiringHeight))
+            .OnClick<ButtonBadge>(
+                badge => badge.Button,
+                () => UIManager.Instance.ShowBuildingAndSwitchTab(plan.Id, WorkersTab)
+            );
 }

@@ -20,7 +20,12 @@ public sealed class WasherBasket : ISceneMember
         Object = new SceneObject(nameof(WasherBasket))
             .At(new Vector3(WasherPlan.BasketX, WasherPlan.BasketHeight, 0))
             .Turned(y: RailYaw)
-            .Holding(carriage.Holding(tipper.Holding(new SceneObject().Turned(y: -RailYaw).Holding(WasherArt.Basket())), splash));
+            .Holding(
+                carriage.Holding(
+                    tipper.Holding(new SceneObject().Turned(y: -RailYaw).Holding(WasherArt.Basket())),
+                    splash
+                )
+            );
 
     public SceneObject Object { get; }
     public bool IsPlaying => run is { IsAlive: true };

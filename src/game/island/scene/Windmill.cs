@@ -19,7 +19,12 @@ public sealed class Windmill : ISceneMember
         Object = WindmillPlan
             .Site.NewRoot()
             .With(new SphereCollider(TapRadius) { Center = Vector3.UnitY * TapRadius }, new WindMillTouch())
-            .Holding(WindmillArt.Tower(), new SceneObject("Hub").At(WindmillArt.Hub).With(turning).Holding(WindmillArt.Sails()), MeshRenderer.Loose(WindmillArt.Lamps).With(lamps), glints);
+            .Holding(
+                WindmillArt.Tower(),
+                new SceneObject("Hub").At(WindmillArt.Hub).With(turning).Holding(WindmillArt.Sails()),
+                MeshRenderer.Loose(WindmillArt.Lamps).With(lamps),
+                glints
+            );
     }
 
     public SceneObject Object { get; }

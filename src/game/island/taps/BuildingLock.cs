@@ -36,7 +36,14 @@ public sealed class BuildingLock : TapTarget
             .At(point.AtHeight(Height))
             .Hidden()
             .With(new SphereCollider(LockBadge.Reach))
-            .Object.Add(new BuildingLock { _BuildingId = buildingId, _MatchSlot = slot is not null, _Slot = slot ?? 0 });
+            .Object.Add(
+                new BuildingLock
+                {
+                    _BuildingId = buildingId,
+                    _MatchSlot = slot is not null,
+                    _Slot = slot ?? 0,
+                }
+            );
 
     public void OnUIStart() => Object.Get<UIAnchor>().Reference?.Get<LockBadge>().Price.Text = Price.ToString();
 
@@ -67,7 +74,10 @@ public sealed class BuildingLock : TapTarget
 
         if (_BuildingId == BuildingIds.Warehouse)
             LaterWindows.Open(WindowID.RateUsView, UILayer.OVERLAY_UPPER);
-        else if ((_BuildingId, CommonDataCollection.GuideStep, CommonDataCollection.GameChapter) is (BuildingIds.Office, OfficeGuideStep, 1))
+        else if (
+            (_BuildingId, CommonDataCollection.GuideStep, CommonDataCollection.GameChapter) is
+            (BuildingIds.Office, OfficeGuideStep, 1)
+        )
             LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(OfficeGuideStep);
     }
 

@@ -18,11 +18,18 @@ public sealed class BuildingSpace : TapTarget
         new SceneObject(nameof(BuildingSpace))
             .At(area.Center.AtHeight(height / 2))
             .With(new BoxCollider(area.Size.AtHeight(height)))
-            .Add(new BuildingSpace { _BuildingId = buildingId, _MatchSlot = slot is not null, _Slot = slot ?? 0 });
+            .Add(
+                new BuildingSpace
+                {
+                    _BuildingId = buildingId,
+                    _MatchSlot = slot is not null,
+                    _Slot = slot ?? 0,
+                }
+            );
 
     public override void OnTap(Finger finger)
     {
         if (Farm.Record(_BuildingId).Slots > (_MatchSlot ? _Slot : 0))
-            LaterWindows.ShowBuilding(_BuildingId);
+            UIManager.Instance.ShowBuilding(_BuildingId);
     }
 }

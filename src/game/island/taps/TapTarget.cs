@@ -35,7 +35,9 @@ public abstract class TapTarget : Component
                 return;
             var ray = RayOf(finger);
             Targets
-                .Select(target => (target, isHit: target.Object.Get<Collider>().Raycast(ray, Reach, out var hit), hit.Distance))
+                .Select(target =>
+                    (target, isHit: target.Object.Get<Collider>().Raycast(ray, Reach, out var hit), hit.Distance)
+                )
                 .Where(it => it.isHit)
                 .OrderBy(it => (it.target.IsBackdrop, it.Distance))
                 .Select(it => it.target)

@@ -1,4 +1,5 @@
 using Data.Manager;
+using Modules.Utilities;
 using Quenbury.Data;
 
 namespace Quenbury.Game.Island;
@@ -9,7 +10,8 @@ public sealed partial class Drive
     private BaseCargoData cargo = new();
 
     private SingleFarmland Field => Line.AllFarm[_Queue];
-    private bool HasWork => IsHarvester ? Field.CanHarvest : factory.SlotCount > 0 && factory.InvisibleUnits > BigNumber.Zero;
+    private bool HasWork =>
+        IsHarvester ? Field.CanHarvest : factory.SlotCount > 0 && factory.InvisibleUnits > BigNumber.Zero;
 
     /// <summary>Takes a load. It leaves the stock at once, so that no other vehicle takes the same units.</summary>
     public void Working()

@@ -1,3 +1,4 @@
+using Modules.Utilities;
 using Quenbury.Engine.Particles;
 
 namespace Quenbury.Game.Island;
@@ -8,10 +9,13 @@ public sealed partial class Drive
     public required VehicleRig _Rig;
     public required ParticleSystem _EffectGas;
 
-    /// <summary>A harvester's hopper.</summary>
-    public TrailerPile? _TransTrunkCrop;
+    /// <summary>By crop, a harvester's heap, whose children are its pieces.</summary>
+    public IReadOnlyList<SceneObject> _TransTrunkCrop = [];
 
     private const float ForkSeconds = 1;
+
+    // A heap of this many pieces gains one with each plant.
+    private const int PiecesPerPlant = 50;
 
     private Tween? forkMove;
 
@@ -22,11 +26,21 @@ public sealed partial class Drive
     /// <param name="cropId">The crop's index, or -1 for none.</param>
     public void CreatCrop(int cropId)
     {
-        if (cropId >= 0)
-            _TransTrunkCrop?.Add(cropId);
+        if (cropId < 0)
+            return;
+        var pieces = _TransTrunkCrop[cropId].Children;
+        int sure = pieces.Count / PiecesPerPlant;
+        int gained =
+            sure > 0 || RandomUtils.Range(1, 100) <= 100f * pieces.Count / PiecesPerPlant ? Math.Max(sure, 1) : 0;
+        foreach (var piece in pieces.Where(piece => !piece.Active).Take(gained))
+            piece.Active = true;
     }
 
-    public void ClearCrop() => _TransTrunkCrop?.Clear();
+    public void ClearCrop()
+    {
+        foreach (var pile in _TransTrunkCrop)
+            pile.Children.ShowFirst(0);
+    }
 
     private void SetRollers(bool play)
     {
@@ -43,6 +57,9 @@ public sealed partial class Drive
             return;
         forklift.Box.Active = isLoaded;
         forkMove?.Kill();
-        forkMove = forklift.Fork.TweenLocalY((isLoaded ? forklift.ForkTop : forklift.ForkBottom).LocalPosition.Y, ForkSeconds);
+        forkMove = forklift.Fork.TweenLocalY(
+            (isLoaded ? forklift.ForkTop : forklift.ForkBottom).LocalPosition.Y,
+            ForkSeconds
+        );
     }
 }

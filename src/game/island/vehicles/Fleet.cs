@@ -14,8 +14,16 @@ public static class Fleet
     public static Drive Harvester(int field)
     {
         var rig = new HarvesterRig(field);
-        var drive = Layout(FarmlandPlan.Site, CargoType.RAW_CROP, field, rig, FarmlandPlan.Harvester(field), HarvesterRound, badgeHeight: 3);
-        rig.Pile.Holding(drive._TransTrunkCrop = new TrailerPile());
+        var drive = Layout(
+            FarmlandPlan.Site,
+            CargoType.RAW_CROP,
+            field,
+            rig,
+            FarmlandPlan.Harvester(field),
+            HarvesterRound,
+            badgeHeight: 3
+        );
+        drive._TransTrunkCrop = rig.Piles;
         drive.Object.Tag = SingleCrop.HarvesterTag;
         var header = new BoxCollider(new Vector3(1.6f, 1, 0.6f)) { Center = new(0, 0.4f, 1), Role = ContactRole.Mover };
         return drive.With(header, new Steering(rig.Object)).Turned(y: 180);
@@ -24,7 +32,15 @@ public static class Fleet
     public static Drive Forklift(int worker)
     {
         var rig = new ForkliftRig(worker);
-        return Layout(BarnPlan.Site, CargoType.PILED_CROP, worker, rig, BarnPlan.Forklift(worker), HaulierRound, badgeHeight: 2.1f)
+        return Layout(
+                BarnPlan.Site,
+                CargoType.PILED_CROP,
+                worker,
+                rig,
+                BarnPlan.Forklift(worker),
+                HaulierRound,
+                badgeHeight: 2.1f
+            )
             .With(new Steering(rig.Object));
     }
 
@@ -32,11 +48,18 @@ public static class Fleet
     {
         var rig = new TruckRig(worker);
         float bayMouth = WarehousePlan.Site.Origin.Y + WarehousePlan.BayMouth;
-        return Layout(WarehousePlan.Site, CargoType.SHIPPED_CROP, worker, rig, WarehousePlan.Truck(worker), HaulierRound, badgeHeight: 2.6f)
+        return Layout(
+                WarehousePlan.Site,
+                CargoType.SHIPPED_CROP,
+                worker,
+                rig,
+                WarehousePlan.Truck(worker),
+                HaulierRound,
+                badgeHeight: 2.6f
+            )
             .With(new Steering(rig.Object, facesForward: place => place.Z < bayMouth));
     }
 
-    /// <summary>Gives a vehicle an exhaust that waits to be played.</summary>
     internal static ParticleSystem FitExhaust(VehicleRig rig)
     {
         var exhaust = IslandEffects.Exhaust();
@@ -47,17 +70,23 @@ public static class Fleet
     /// <summary>Turns the wheels and puffs, or rests.</summary>
     internal static void SetRunning(this VehicleRig rig, ParticleSystem exhaust, bool runs)
     {
-        if (runs == exhaust.IsEmitting)
-            return;
-        if (runs)
-            exhaust.Play();
-        else
+        if (!runs)
             exhaust.Stop();
-        foreach (var wheel in rig.Wheels)
-            wheel.IsPlaying = runs;
+        else if (!exhaust.IsEmitting)
+            exhaust.Play();
+        for (int i = 0; i < rig.Wheels.Count; i++)
+            rig.Wheels[i].IsPlaying = runs;
     }
 
-    private static Drive Layout(SitePlan site, int stage, int queue, VehicleRig rig, VehicleLegs legs, (float Working, float Send, float Back) round, float badgeHeight)
+    private static Drive Layout(
+        SitePlan site,
+        int stage,
+        int queue,
+        VehicleRig rig,
+        VehicleLegs legs,
+        (float Working, float Send, float Back) round,
+        float badgeHeight
+    )
     {
         var drive = new Drive
         {
@@ -75,7 +104,10 @@ public static class Fleet
             _UIAnchor = Floating.Anchor(DozeBadge.Layout, badgeHeight),
         };
         drive._UIAnchor.OnClick<DozeBadge>(badge => badge.Button, drive.OnBtnClick);
-        new SceneObject(rig.Object.Name).At(legs.Start[0].AtHeight(0)).With(drive).Holding(NewSlot.Popping(rig), drive._UIAnchor);
+        new SceneObject(rig.Object.Name)
+            .At(legs.Start[0].AtHeight(0))
+            .With(drive)
+            .Holding(NewSlot.Popping(rig), drive._UIAnchor);
         return drive;
 
         Vector3[] Placed(Vector2[] leg) => [.. leg.Select(point => site.ToWorld(point))];

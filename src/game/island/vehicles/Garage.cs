@@ -16,5 +16,7 @@ public sealed class Garage : Component
     }
 
     private Drive? FindIdle(int queue) =>
-        AllCar.Select(car => car.Get<Drive>()).FirstOrDefault(car => car.Queue == queue && car.Object.IsActiveInScene && !car.IsDriving());
+        AllCar
+            .Select(car => car.Get<Drive>())
+            .FirstOrDefault(car => car.Queue == queue && car.Object.IsActiveInScene && !car.IsDriving());
 }

@@ -23,9 +23,9 @@ public sealed class CommonWorker : Component, ISnoozable
 
     private CargoFactory Factory => Farm.Stage(_FactoryNumber);
 
-    public static CommonWorker Layout(int buildingId, int stage, int index, Outfit outfit)
+    public static CommonWorker Layout(int buildingId, int stage, int index)
     {
-        var figure = Figures.BeltWorker(outfit.WornBy(index));
+        var figure = Figures.BeltWorker(Outfits.Worker(buildingId, index));
         var worker = new CommonWorker
         {
             _FactoryNumber = stage,
@@ -34,7 +34,10 @@ public sealed class CommonWorker : Component, ISnoozable
             _Anim = figure.Animator,
         };
         worker._UIAnchor.OnClick<DozeBadge>(badge => badge.Button, worker.OnBtnClick);
-        new SceneObject("Worker").At(HallPlan.WorkerSpot(index).AtHeight(HallPlan.FloorHeight)).With(worker).Holding(NewSlot.Popping(figure), worker._UIAnchor);
+        new SceneObject("Worker")
+            .At(HallPlan.WorkerSpot(index).AtHeight(HallPlan.FloorHeight))
+            .With(worker)
+            .Holding(NewSlot.Popping(figure), worker._UIAnchor);
         return worker;
     }
 

@@ -31,7 +31,8 @@ public sealed class DeskCrew
         if (tweens[i] is not null)
             return IsDozing(i);
 
-        bool dozes = workingCount >= BuildingDataManager.Instance.GetBuildingManagementStaff(buildingId) && Farm.TossCoin();
+        bool dozes =
+            workingCount >= BuildingDataManager.Instance.GetBuildingManagementStaff(buildingId) && Farm.TossCoin();
         if (dozes)
             StartDozing(i);
         else
@@ -56,7 +57,10 @@ public sealed class DeskCrew
     private void StartDozing(int i)
     {
         workers[i].Show(dozes: true);
-        tweens[i] = new Sequence().Wait(Farm.Speed(buildingId) * DozeShare).WithId(TweenIds.DeskDoze(buildingId)).OnComplete(() => tweens[i] = null);
+        tweens[i] = new Sequence()
+            .Wait(Farm.Speed(buildingId) * DozeShare)
+            .WithId(TweenIds.DeskDoze(buildingId))
+            .OnComplete(() => tweens[i] = null);
     }
 
     private void WakeByTap(int i)
@@ -77,7 +81,11 @@ public sealed class DeskCrew
         workers[i].Object.Find<RecycleWorker>()?.StartMove(seconds);
         var bar = workers[i].Badge.Progress;
         bar.FillAmount = 0;
-        tweens[i] = Motion.Over(seconds, share => bar.FillAmount = share).Eased(Ease.Linear).WithId(TweenIds.DeskWork(buildingId)).OnComplete(() => FinishWorking(i));
+        tweens[i] = Motion
+            .Over(seconds, share => bar.FillAmount = share)
+            .Eased(Ease.Linear)
+            .WithId(TweenIds.DeskWork(buildingId))
+            .OnComplete(() => FinishWorking(i));
     }
 
     private void FinishWorking(int i)

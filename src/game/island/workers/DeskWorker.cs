@@ -10,9 +10,9 @@ public sealed class DeskWorker : Component
 
     public WorkBadge Badge => _UIAnchor.Badge<WorkBadge>();
 
-    public static DeskWorker AtDesk(int index, Outfit outfit)
+    public static DeskWorker AtDesk(int buildingId, int index)
     {
-        var figure = Figures.DeskWorker(outfit.WornBy(index));
+        var figure = Figures.DeskWorker(Outfits.Worker(buildingId, index));
         return Layout(figure, figure, CentrePlan.WorkerSpot(index), badgeHeight: 1.7f);
     }
 
@@ -21,7 +21,15 @@ public sealed class DeskWorker : Component
         var cart = new RecycleCartRig(index);
         var round = RecyclePlan.Round(index);
         return Layout(cart, cart.Driver, round[0], badgeHeight: 2)
-            .With(new RecycleWorker { _Path = round, _GasEffect = Fleet.FitExhaust(cart), _Cart = cart }, new Steering(cart.Object));
+            .With(
+                new RecycleWorker
+                {
+                    _Path = round,
+                    _GasEffect = Fleet.FitExhaust(cart),
+                    _Cart = cart,
+                },
+                new Steering(cart.Object)
+            );
     }
 
     public void Show(bool dozes)

@@ -1,3 +1,4 @@
+using Modules.Utilities;
 using Quenbury.Engine.Animation;
 
 namespace Quenbury.Game.Island;
@@ -26,17 +27,26 @@ public sealed class SuperVisior : Component, IUpdatable
 
     public static int DrawCalmEmoji() => RandomUtils.Range(0, CalmEmojis);
 
-
     public static SuperVisior Layout(BuildingPlan site, int index, bool isWoman)
     {
         float[] stops = [0.1f, 0.65f, 0.35f, 0.9f];
-        Vector2[] points = [.. stops.Select((_, i) => Vector2.Lerp(site.Stroll[0], site.Stroll[1], stops[(i + index) % stops.Length]))];
+        Vector2[] points =
+        [
+            .. stops.Select((_, i) => Vector2.Lerp(site.Stroll[0], site.Stroll[1], stops[(i + index) % stops.Length])),
+        ];
         var figure = Figures.Manager(isWoman, site.Id + index);
         var anchor = Floating.Anchor(EmojiBadge.Layout, BadgeHeight, isShown: true);
         return figure
             .At(points[^1].AtHeight(0))
             .Holding(anchor)
-            .Object.Add(new SuperVisior { _MovePosition = points, _Anim = figure.Animator, _UIAnchor = anchor });
+            .Object.Add(
+                new SuperVisior
+                {
+                    _MovePosition = points,
+                    _Anim = figure.Animator,
+                    _UIAnchor = anchor,
+                }
+            );
     }
 
     public void Init()

@@ -14,7 +14,7 @@ public static class Catalog
         Window(WindowID.CommonLoadingView, CommonLoadingView.Layout);
         Window(WindowID.LeavesTransition, LeavesTransition.Layout);
         Window(WindowID.CloudTransition, CloudTransition.Layout);
-        Window(WelcomeView.Id, WelcomeView.Layout);
+        Window(WindowID.LoadingView, LoadingView.Layout);
         WindowCatalog.RegisterAll(content);
 
         void Window(string id, Template template) =>

@@ -2,6 +2,8 @@ using Data.DBCollection;
 using Data.Manager;
 using Messages;
 using Modules.MessageBus;
+using Modules.Utilities;
+using Network.Service;
 using Quenbury.Game.Island;
 
 namespace Quenbury.Game.Shell;

@@ -1,5 +1,4 @@
 using Quenbury.Data;
-using Quenbury.Game.Island;
 using Quenbury.Game.Windows;
 using Runtime;
 
@@ -13,14 +12,13 @@ public static class Launch
     {
         Catalog.RegisterAll(world.Content);
         world.Services.Bind<IEconomyWindows>(new EconomyWindows());
+        world.Services.Bind<IEconomySounds>(new EconomySounds());
         world.Root.Holding(UIManager.Layout(), new SceneObject(nameof(SoundManager)).With(new SoundManager()));
     }
 
     public static void Game(World world)
     {
         Shell(world);
-        UIManager.Instance.OpenSceneObject(IslandScene.Id, UILayer.DEFAULT);
-        UIManager.Instance.OpenWindow(WelcomeView.Id, UILayer.OVERLAY_UPPER);
-        SoundManager.Instance.PlayMusic(Musics.BGM_GAME);
+        world.Root.Holding(GameManager.Layout());
     }
 }

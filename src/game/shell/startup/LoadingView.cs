@@ -38,7 +38,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
     public static SceneObject Layout()
     {
         var view = new LoadingView();
-        return Kit.Window(view, LoadingArt.Layout(out view._PB));
+        return Kit.Window(view, WindowEntrance.None, dims: false, LoadingArt.Layout(out view._PB));
     }
 
     public override void OnWindowOpen()
@@ -113,7 +113,11 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
 
         // The farm is shown early, so that its models are built behind this window too.
         var island = IslandFBXManager.Instance;
-        foreach (var step in island.ConstructionSteps.Append(island.OpenAllFBXsByLoadPlayerData).Append(IslandScene.PrepareGoods))
+        foreach (
+            var step in island
+                .ConstructionSteps.Append(island.OpenAllFBXsByLoadPlayerData)
+                .Append(IslandScene.PrepareGoods)
+        )
         {
             yield return Wait.NextFrame;
             step();

@@ -1,6 +1,5 @@
 using Data.DBCollection;
 using Modules.ResourcePool;
-using Modules.UIExt;
 
 namespace Quenbury.Game.Shell;
 
@@ -11,20 +10,11 @@ public static class LaterWindows
         World.Current.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + windowId) is not null;
 
     /// <summary>Without a tutorial, nothing waits for it.</summary>
-    public static bool HasTutorialReached(int step) => CommonDataCollection.GuideStep >= step || !Exists(WindowID.GuideView);
+    public static bool HasTutorialReached(int step) =>
+        CommonDataCollection.GuideStep >= step || !Exists(WindowID.GuideView);
 
-    public static void Open(string windowId, int layer) => Open<LeanGUIWindow>(windowId, layer);
+    public static void Open(string windowId, int layer) => UIManager.Instance.TryOpenWindow(windowId, layer);
 
     public static T? Open<T>(string windowId, int layer)
         where T : class => Exists(windowId) ? UIManager.Instance.Show<T>(windowId, layer) : null;
-
-    public static void ShowBuilding(int buildingId, int? tab = null)
-    {
-        if (!Exists(UIManager.WindowOfBuilding(buildingId)))
-            return;
-        if (tab is { } tabId)
-            UIManager.Instance.ShowBuildingAndSwitchTab(buildingId, tabId);
-        else
-            UIManager.Instance.ShowBuilding(buildingId);
-    }
 }

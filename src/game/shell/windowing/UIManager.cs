@@ -49,7 +49,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     /// <summary>Opens a window unless it has no template.</summary>
     public bool TryOpenWindow(string windowId, int layer)
     {
-        if (World.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + windowId) is null)
+        if (!LaterWindows.Exists(windowId))
             return false;
         OpenWindow(windowId, layer);
         return true;

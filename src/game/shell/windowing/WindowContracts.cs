@@ -28,6 +28,17 @@ public interface IRevealWindow
     void Reveal(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant);
 }
 
+public interface IGuideWindow
+{
+    void RenderGuideStep(int step);
+}
+
+public interface IVipWindow
+{
+    /// <param name="guest">From 0 to 2.</param>
+    void SetAvatar(int guest);
+}
+
 /// <summary>Bound among the world's services by the island.</summary>
 public interface IBuildingSites
 {

@@ -35,7 +35,7 @@ public sealed class UpgradeTests : WindowTest
             (1, 1, 2, 2),
             (Record(Barn).MainLv, Record(Barn).SpeedLv, Record(Barn).Slots, Record(Barn).StaffNum)
         );
-        AssertCoins($"{10_000 - 150 - 1500 - 50 - 400}");
+        Assert.Equal(BigNumber.Parse($"{10_000 - 150 - 1500 - 50 - 400}"), CommonDataCollection.Coins);
         Assert.Equal(("MAX", false), (view._BtnHire!.Cost, view._StaffNotice.Active));
     }
 
@@ -53,7 +53,7 @@ public sealed class UpgradeTests : WindowTest
         Tap(view._BtnSlots, times: 2);
 
         Assert.Equal((0, 1, "MAX"), (Record(Research).Slots, Record(Barn).Slots, view._BtnSlots.Cost));
-        AssertCoins("1T");
+        Assert.Equal(BigNumber.Parse("1T"), CommonDataCollection.Coins);
     }
 
     [Fact]

@@ -1,0 +1,87 @@
+using Data.DBCollection;
+using Messages;
+using Modules.MessageBus;
+using Modules.Patterns;
+using Modules.UIExt;
+using Quenbury.Game.Island;
+using Quenbury.Game.Shell;
+using Quenbury.Staging;
+using static Quenbury.Data.BuildingIds;
+
+namespace Quenbury.Game.Tests;
+
+public sealed class TapTests : IslandTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(-12)]
+    public void At_any_zoom_one_tap_buys_the_lock_and_only_the_next_opens_the_building(float wheel)
+    {
+        Sim.Load();
+        Ui.CloseWindow(WindowID.StoryView);
+        CommonDataCollection.GuideStep = 11;
+        var padlock = Assert.Single(Running<BuildingLock>());
+        double price = Value(Buildings.GetBuildingSlotsLvUpgradeCost(Farmland, 0));
+
+        TapAt(padlock.Object.Position, wheel);
+        Assert.Equal((1, 500 - price), (Slots(Farmland), Coins));
+        Assert.False(Ui.IsOpen(WindowID.FarmlandView));
+        Assert.Equal(Barn, Assert.Single(Running<BuildingLock>())._BuildingId);
+
+        TapNow(padlock.Object.Position + new Vector3(1.8f, -1, 0));
+        Assert.True(Ui.IsOpen(WindowID.FarmlandView));
+    }
+
+    [Fact]
+    public void A_lock_refuses_the_poor_and_during_the_first_steps_answers_only_the_tutorial()
+    {
+        Farms.Empty(chapter: 1);
+        Sim.Load();
+        StandIn(WindowID.GuideView, new LeanGUIWindow());
+        var place = Island.SiteOf(Farmland).Lock.Object.Position;
+
+        CommonDataCollection.GuideStep = 10;
+        TapAt(place);
+        Assert.Equal(0, Slots(Farmland));
+        MessageBus.Instance.Publish(new GuideUnlockBuilding { BuildingId = Farmland });
+        Assert.Equal(1, Slots(Farmland));
+
+        (CommonDataCollection.GuideStep, CommonDataCollection.Coins) = (11, BigNumber.Zero);
+        TapAt(Island.SiteOf(Barn).Lock.Object.Position);
+        Assert.Equal((0, "You don't have enough cash!"), (Slots(Barn), ToastText));
+    }
+
+    [Fact]
+    public void The_camera_reaches_every_building_and_a_tap_there_opens_that_one()
+    {
+        Farms.AtStage(3);
+        Sim.Load();
+        foreach (var site in Sites.Buildings)
+        {
+            var window = new Opened();
+            var spot = site.Id == Farmland ? site.Centre : site.Footprint.At(new Vector2(0.5f, 0.1f));
+            Assert.True(IslandPlan.CameraRange.Contains(Island.GetBuildingFBXCenter(site.Id).OnGround()));
+            string id = site.Id switch
+            {
+                Farmland => WindowID.FarmlandView,
+                Office => WindowID.OfficeView,
+                _ => WindowID.BuildingView,
+            };
+            StandIn(id, window);
+
+            TapAt(site.ToWorld(spot, site.Id == Farmland ? 0 : 2.9f));
+
+            Assert.Equal(site.Id, window.BuildingId);
+            Ui.CloseWindow(id, forceClear: true);
+            Ui.CloseBuildingRT();
+        }
+    }
+
+    private sealed class Opened : LeanGUIWindow, IBuildingWindow
+    {
+        public int BuildingId { get; private set; }
+
+        public void InitView(int buildingId) => BuildingId = buildingId;
+    }
+}

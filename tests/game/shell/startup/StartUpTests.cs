@@ -1,0 +1,91 @@
+using Messages;
+using Modules.UIExt;
+using Quenbury.Game.Island;
+using Quenbury.Game.Shell;
+using Quenbury.Staging;
+
+namespace Quenbury.Game.Tests;
+
+public sealed class StartUpTests : IslandTest
+{
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(4f)]
+    public void Loading_runs_every_step_however_long_its_frames_are(float frameSeconds)
+    {
+        Farms.New();
+        Launch.Game(Sim.World);
+        StandIn(WindowID.HomeView, new LeanGUIWindow());
+        var ends = Listen<GameLoadingOver>();
+        Sim.World.Time.Scale = Math.Max(1, frameSeconds / GameTime.MaxFrameSeconds);
+        Sim.FrameSeconds = frameSeconds;
+
+        Sim.RunUntil(() => ends.Count > 0, limitSeconds: 200);
+
+        Assert.True(Ui.IsOpen(WindowID.HomeView));
+        Assert.False(Ui.IsWindowLoaded(WindowID.LoadingView));
+        Assert.Contains(Sim.World.Root.Subtree(), part => part.Name == nameof(Terrain));
+        Assert.Single(Running<Drive>());
+        Assert.Equal(frameSeconds < 1 ? 60 : 25, Sim.World.Quality.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Time_that_was_played_or_offered_is_not_offered_again_after_a_kill()
+    {
+        Farms.Middle();
+        Sim.Load();
+        Sim.Run(400);
+        Kill(secondsAway: 1000);
+        Assert.InRange(Player.GetOfflineDuration(), 1000, 1030);
+
+        Sim.Load();
+        Kill(secondsAway: 50);
+        Assert.InRange(Player.GetOfflineDuration(), 50, 51);
+    }
+
+    [Fact]
+    public void Leaving_during_loading_keeps_the_absence()
+    {
+        Farms.Middle();
+        Sim.Load();
+        Sim.World.Quit();
+        Kill(secondsAway: 1000);
+
+        Launch.Game(Sim.World);
+        Sim.Run(2);
+        Sim.World.SetInBackground(true);
+        Sim.World.Quit();
+        Kill();
+
+        Assert.InRange(Player.GetOfflineDuration(), 1002, 1003);
+    }
+
+    [Theory]
+    [InlineData(298, 1)]
+    [InlineData(300, 2)]
+    public void The_reminder_is_scheduled_at_the_start_and_after_five_minutes_in_the_background(
+        int seconds,
+        int reminders
+    )
+    {
+        var service = Sim.World.Services.Bind<INotificationService>(new Reminders());
+        Farms.New();
+        Sim.Load();
+
+        Sim.World.SetInBackground(true);
+        Sim.Run(seconds + 0.01);
+        Sim.World.SetInBackground(false);
+
+        Assert.Equal(reminders, ((Reminders)service).Count);
+    }
+
+    private sealed class Reminders : INotificationService
+    {
+        public int Count { get; private set; }
+        public string? OpeningData => null;
+
+        public void Initialize(bool cancelPending) => Count = 0;
+
+        public void Schedule(LocalNotification notification) => Count++;
+    }
+}
