@@ -14,13 +14,6 @@ public sealed class EconomyWindows : IEconomyWindows
 
     public void OfferDailyBooster() => UI.TryOpenWindow(WindowID.DailyBoosterView, UILayer.OVERLAY_UPPER);
 
-    /// <summary>Without a window to reveal them in, the rewards are granted at once.</summary>
-    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant)
-    {
-        if (UI.TryOpenWindow(WindowID.TreasureBoxView, UILayer.OVERLAY_UPPER))
-            UI.ShowTreasureBox().Reveal(rewards, grant);
-        else
-            foreach (var reward in rewards)
-                grant(reward);
-    }
+    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant) =>
+        UI.ShowTreasureBox().WithRewards(rewards).OnInterval(grant).Play();
 }

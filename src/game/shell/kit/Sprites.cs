@@ -23,6 +23,8 @@ public static class Sprites
 
     public static Sprite? Offer(string name) => Get("OfferAtlas", name);
 
+    public static Sprite? Reward(string name) => Get("RewardAtlas", name);
+
     public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");
 
     /// <summary>The island's badges and particles.</summary>
