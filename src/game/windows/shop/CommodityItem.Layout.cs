@@ -8,7 +8,7 @@ public sealed partial class CommodityItem
     public const float Height = 408;
 
     private static readonly Place NamePlace = Place.TopBand(6, 54, 14, 14);
-    private static readonly Place ValuePlace = Place.TopBand(260, 48, 12, 12);
+    private static readonly Place ValuePlace = Place.TopBand(259, 48, 12, 12);
 
     public Label _TxtCommodityName = null!;
     public Label _TxtCommodityValue = null!;
@@ -28,9 +28,11 @@ public sealed partial class CommodityItem
         var item = new CommodityItem();
         var card = Skin(Sprites.Shop($"card_{goods.Tone.Name}"))
             .Holding(
-                Icon(goods.Picture, 0).At(Place.Top(68, 228, goods.Contents is null ? 192 : 186)).Into(out item._IconCommodity),
+                Icon(goods.Picture, 0)
+                    .At(Place.Top(68, 228, goods.Contents is null ? 192 : 186))
+                    .Into(out item._IconCommodity),
                 Heading("").Into(out item._TxtCommodityName),
-                Body("", TextSize.Large).At(ValuePlace).Into(out item._TxtCommodityValue),
+                Body("").At(ValuePlace).Into(out item._TxtCommodityValue),
                 Group("Prices")
                     .At(Place.BottomBand(16, 84, 14, 14))
                     .Holding(
@@ -38,10 +40,15 @@ public sealed partial class CommodityItem
                         Price(Palette.Purple, Sprites.Gem, TextSize.Body).Into(out item._ObjCostGems),
                         Plain(Palette.Green).Into(out item._ObjIAP),
                         Plain(Palette.Green).Into(out item._ObjFree),
-                        Well().Holding(Caption("", fit: TextFit.Wrap).At(Place.Fill(new Insets(12, 6, 12, 0)))).Node.Into(out item._ObjLocked)
+                        Well()
+                            .Holding(Caption("", fit: TextFit.Wrap).At(Place.Fill(new Insets(12, 6, 12, 0))))
+                            .Node.Into(out item._ObjLocked)
                     ),
                 Group("Effect")
-                    .Holding(Twinkles(220, 160).At(Place.Top(160, 0, 0)), NoticeDot().At(Place.BottomRight(-6, 64, 60, 60)))
+                    .Holding(
+                        Twinkles(220, 160).At(Place.Top(160, 0, 0)),
+                        NoticeDot().At(Place.BottomRight(-6, 64, 60, 60))
+                    )
                     .Hidden()
                     .Into(out item._ObjEffect)
             );

@@ -24,8 +24,20 @@ public sealed record ShopShelf(string Tab, Sprite? Icon, string Heading, string?
                 new(Sprites.Reward("box_silver"), Palette.Blue, "Often Expert"),
                 new(Sprites.Reward("box_gold"), Palette.Gold, "Often Guru")
             ),
-            new("Cash", Sprites.Coin, "Cash", null, Range(Palette.Sea, "cash", "change", "wallet", "bucket", "barrow", "trailer", "barn")),
-            new("Gems", Sprites.Gem, "Gems", null, Range(Palette.Purple, "gems", "sparkle", "pouch", "jar", "basket", "crate", "silo")),
+            new(
+                "Cash",
+                Sprites.Coin,
+                "Cash",
+                null,
+                Range(Palette.Sea, "cash", "change", "wallet", "bucket", "barrow", "trailer", "barn")
+            ),
+            new(
+                "Gems",
+                Sprites.Gem,
+                "Gems",
+                null,
+                Range(Palette.Purple, "gems", "sparkle", "pouch", "jar", "basket", "crate", "silo")
+            ),
             new(
                 "Badges",
                 Sprites.Menu("icon_badges"),

@@ -21,7 +21,9 @@ public sealed partial class ShopView
         var view = new ShopView();
         var shelves = ShopShelf.All();
         view._QuickBtns = [.. shelves.Select(ShopQuickBtn.Layout)];
-        var sections = Column(spacing: 0, fitsContent: true).At(Place.TopBand(0, 0)).Holding([.. shelves.Select(view.Section)]);
+        var sections = Column(spacing: 0, fitsContent: true)
+            .At(Place.TopBand(0, 0))
+            .Holding([.. shelves.Select(view.Section)]);
 
         return Popup(
             view,
@@ -39,7 +41,9 @@ public sealed partial class ShopView
             Skin(Sprites.Shop("signboard"))
                 .At(Place.Top(104, 384, 192))
                 .Holding(Title("Shop", TextSize.Title).At(Place.TopBand(48, 84))),
-            Counter(Sprites.Coin, CashReceiverUnitType.BigNumber).At(Place.TopLeft(24, 24, 330, 72)).Into(out view._CashNum),
+            Counter(Sprites.Coin, CashReceiverUnitType.BigNumber)
+                .At(Place.TopLeft(24, 24, 330, 72))
+                .Into(out view._CashNum),
             Counter(Sprites.Gem, CashReceiverUnitType.Int).At(Place.TopLeft(378, 24, 330, 72)).Into(out view._GemsNum),
             CloseButton().At(Place.TopRight(12, 4, 120, 120)).Into(out view._BtnClose),
             FlyingIcons(Sprites.Coin, view._CashNum).Into(out view._ParticleCash),
@@ -56,7 +60,7 @@ public sealed partial class ShopView
             grid.Holding(_CommodityItems[^1]);
         }
 
-        var section = Column(spacing: 14, padding: new Insets(TileGap, 30, TileGap, 12), fitsContent: true)
+        var section = Column(spacing: 14, padding: new Insets(TileGap, 54, TileGap, 0), fitsContent: true)
             .Sized(0, 0)
             .Holding(Heading(shelf.Heading, out _), grid);
         return shelf.Advice is null ? section : section.Holding(Body(shelf.Advice, TextSize.Small).Sized(0, 60));

@@ -72,9 +72,7 @@ public sealed partial class ShopView
 
     private void SendKeys(int count, CommodityItem tile)
     {
-        UI.ShowSingleReward()
-            .ShowReward(tile.Sprite, $"x{count}", Claim)
-            .SetDescIcon(true, Sprites.Battery);
+        UI.ShowSingleReward().ShowReward(tile.Sprite, $"x{count}", Claim).SetDescIcon(true, Sprites.Battery);
 
         void Claim()
         {

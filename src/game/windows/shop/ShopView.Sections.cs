@@ -15,7 +15,11 @@ public sealed partial class ShopView
     public void ScrollTo(int tabId)
     {
         var (middle, start, end) = scrollerLayoutScales[tabId];
-        _Scroller.NormalizedPosition = PositionAt(tabId == 0 ? start : tabId == LastTab ? end : middle);
+        _Scroller.NormalizedPosition = PositionAt(
+            tabId == 0 ? start
+            : tabId == LastTab ? end
+            : middle
+        );
         UpdateQuickBtns();
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ShopView : GameView, IStoreWindow
     private const int FreeBoxGuideStep = 17;
     private const int LeastCoins = 100;
 
-    private static List<ShopCSVAutoModel> Rows => Tables.ShopCSVAutoModelList;
+    private static IReadOnlyList<ShopCSVAutoModel> Rows => Tables.ShopCSVAutoModelList;
 
     public override void OnWindowOpen()
     {

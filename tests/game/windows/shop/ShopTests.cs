@@ -2,6 +2,9 @@ using Data.AutoCSV;
 using Data.DBCollection;
 using Data.Manager;
 using Messages;
+using Modules.Patterns;
+using Modules.ResourcePool;
+using Modules.UIExt;
 using Quenbury.Data;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
@@ -36,7 +39,10 @@ public sealed class ShopTests : StoreTest
         {
             Tap(shop._QuickBtns[tab]);
             Assert.Same(shop._QuickBtns[tab], Assert.Single(shop._QuickBtns, button => button.IsActive));
-            Assert.All(shop._Scroller.Content.Children[tab].FindAll<CommodityItem>(), tile => Assert.True(IsInView(tile)));
+            Assert.All(
+                shop._Scroller.Content.Children[tab].FindAll<CommodityItem>(),
+                tile => Assert.True(IsInView(tile))
+            );
         }
         ScrollToEnd(shop._Scroller);
         Assert.Equal((false, true), (shop._QuickBtns[0].IsActive, shop._QuickBtns[4].IsActive));
@@ -174,14 +180,18 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void The_tutorials_box_is_free_and_comes_even_while_the_shop_is_closed()
+    public void The_tutorials_box_is_free_even_while_the_shop_is_closed_and_its_end_shows_the_next_step()
     {
+        var guide = new Guide();
+        Sim.World.Content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + WindowID.GuideView, () => Kit.Popup(guide));
+        CommonDataCollection.GuideStep = 18;
         Tap(shop._BtnClose);
         Bus.Publish(new ShiftGuideStep { PrevStep = 16 });
         Bus.Publish(new ShiftGuideStep { PrevStep = 17 });
         SeeRevealOut();
 
         Assert.Equal((1, "OPEN 0/5"), (ManagerLevels, shop._CommodityItems[WoodenBox].Cost));
+        Assert.Equal([18], guide.Steps);
     }
 
     private static List<T> Listen<T>()
@@ -216,5 +226,12 @@ public sealed class ShopTests : StoreTest
             Sim.RunUntil(() => reveal.IsCardUp);
             Tap(reveal);
         }
+    }
+
+    private sealed class Guide : LeanGUIWindow, IGuideWindow
+    {
+        public List<int> Steps { get; } = [];
+
+        public void RenderGuideStep(int step) => Steps.Add(step);
     }
 }

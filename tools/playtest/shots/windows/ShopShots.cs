@@ -47,6 +47,7 @@ internal sealed class ShopShots : IShotSet
             sim =>
             {
                 (farm ?? Growing)(sim);
+                CommonDataCollection.Gems = farm == New ? 0 : 250;
                 before?.Invoke();
                 var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
                 sim.Run(1);

@@ -12,7 +12,11 @@ public sealed partial class BoosterPackView
     private const float PrizeRadius = 208;
     private const float PrizeSize = 136;
 
-    private static readonly Place WinningPlace = Place.Top(WheelTop + RimSize / 2 - PrizeRadius - PrizeSize / 2, PrizeSize, PrizeSize);
+    private static readonly Place WinningPlace = Place.Top(
+        WheelTop + RimSize / 2 - PrizeRadius - PrizeSize / 2,
+        PrizeSize,
+        PrizeSize
+    );
 
     public UiNode _Wheel = null!;
     public Button _BtnClose = null!;
@@ -46,7 +50,12 @@ public sealed partial class BoosterPackView
                     .Holding(
                         Icon(Sprites.Common("icon_gift"), 0).At(Place.Left(36, 180, 180)),
                         Body("Feeling lucky?", TextSize.Large, align: Align.Start).At(Place.TopBand(42, 60, 246, 24)),
-                        Body("Spin the wheel to unlock a special offer for your farm.", color: Palette.Wood.Dark, align: Align.Start, fit: TextFit.Wrap)
+                        Body(
+                                "Spin the wheel to unlock a special offer for your farm.",
+                                color: Palette.Wood.Dark,
+                                align: Align.Start,
+                                fit: TextFit.Wrap
+                            )
                             .At(Place.TopBand(108, 120, 246, 24))
                     )
                     .Node.Into(out view._FreeSpinContent),

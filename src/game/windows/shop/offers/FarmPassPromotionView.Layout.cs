@@ -14,7 +14,14 @@ public sealed partial class FarmPassPromotionView
 
     public static SceneObject Layout()
     {
-        var view = new FarmPassPromotionView { _BtnOptionSwitch = [Option(Sprites.Menu("icon_pass"), "Standard"), Option(Sprites.Common("icon_star"), "Super")] };
+        var view = new FarmPassPromotionView
+        {
+            _BtnOptionSwitch =
+            [
+                Option(Sprites.Menu("icon_pass"), "Standard"),
+                Option(Sprites.Common("icon_star"), "Super"),
+            ],
+        };
         var panels = new UiNode("Panels").Holding(
             PassPanel("pass_standard", PassPerks.Of(GoodsIds.SmallPass)!),
             PassPanel("pass_super", PassPerks.Of(GoodsIds.LargePass)!)
@@ -60,7 +67,10 @@ public sealed partial class FarmPassPromotionView
                 Column()
                     .At(Place.Top(696, PictureWidth, 216))
                     .Holding(
-                        Perk(Sprites.Menu("icon_clock"), $"<color=green>+{(pass.CoinBonus - 1) * 100:F0}%</color> offline earnings"),
+                        Perk(
+                            Sprites.Menu("icon_clock"),
+                            $"<color=green>+{(pass.CoinBonus - 1) * 100:F0}%</color> offline earnings"
+                        ),
                         Perk(Sprites.Menu("icon_no_ads"), "No pop-up ads and no banner")
                     )
             );

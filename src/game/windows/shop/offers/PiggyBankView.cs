@@ -39,11 +39,17 @@ public sealed class PiggyBankView : GameView
                         Twinkles(720, 480).Into(out view._StarParticle),
                         Piggy.Layout().At(Place.Bottom(48, Piggy.Width, Piggy.Height)).Into(out view._PiggyAC)
                     ),
-                IconText(Icon(Sprites.Gem, 84), Body("", TextSize.Title, Palette.Purple.Dark, fit: TextFit.OwnWidth).Into(out view._GemsNumCurrent))
+                IconText(
+                        Icon(Sprites.Gem, 84),
+                        Body("", TextSize.Title, Palette.Purple.Dark, fit: TextFit.OwnWidth)
+                            .Into(out view._GemsNumCurrent)
+                    )
                     .At(Place.TopBand(618, 90)),
                 Bar(Palette.Purple).At(Place.TopBand(720, 60, 24, 132)).Into(out view._PBGems),
                 Body("").At(Place.TopRight(18, 720, 108, 60)).Into(out view._GemsNumMax),
-                Body("", color: Palette.Wood.Dark, fit: TextFit.Wrap).At(Place.TopBand(804, 132, 36, 36)).Into(out view._Advice),
+                Body("", color: Palette.Wood.Dark, fit: TextFit.Wrap)
+                    .At(Place.TopBand(804, 132, 36, 36))
+                    .Into(out view._Advice),
                 StoreButton.Layout(out view._BtnPurchase).Into(out view._Price),
                 Piggy.Spill().At(Place.Top(360, 0, 0)).Into(out view._GemsParticle)
             )
