@@ -20,6 +20,14 @@ public sealed partial class BuildingDataManager
     public BigNumber GetBuildingSlotsLvUpgradeCost(int buildingId, int lv) =>
         Row(buildingId).upgrade_cost_workplace.ElementAtOrDefault(lv) ?? BigNumber.MinusOne;
 
+    /// <summary>Whether this chapter allows the building another workplace, and the table has a price for it.</summary>
+    public bool IsWorkplaceForSale(int buildingId)
+    {
+        var row = Row(buildingId);
+        int most = Math.Min(row.MaxSlot(CommonDataCollection.GameChapter), row.upgrade_cost_workplace.Count);
+        return GetBuildingData(buildingId).Slots < most;
+    }
+
     /// <summary><see cref="BigNumber.MinusOne"/> when there is no further worker.</summary>
     public BigNumber GetBuildingHireCost(int buildingId, int num) =>
         Row(buildingId).upgrade_cost_hire.ElementAtOrDefault(num) ?? BigNumber.MinusOne;

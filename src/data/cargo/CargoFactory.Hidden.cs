@@ -3,6 +3,8 @@ namespace Data.Manager;
 // The units that have arrived and wait unseen. They are saved, in all and for each crop.
 public abstract partial class CargoFactory
 {
+    private readonly Dictionary<int, string> cropKeys = [];
+
     public BigNumber InvisibleUnits
     {
         get => Record.ReadUnits(FactoryNumber.ToKey());
@@ -41,5 +43,6 @@ public abstract partial class CargoFactory
             Record.Remove(CropKey(cropId));
     }
 
-    private string CropKey(int cropId) => $"CargoCrop_{cropId}_{FactoryNumber}";
+    private string CropKey(int cropId) =>
+        cropKeys.GetValueOrDefault(cropId) ?? (cropKeys[cropId] = $"CargoCrop_{cropId}_{FactoryNumber}");
 }

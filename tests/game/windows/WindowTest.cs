@@ -3,23 +3,25 @@ using Data.Manager;
 using Modules.MessageBus;
 using Modules.Patterns;
 using Quenbury.Engine.Ui;
-using Quenbury.Game.Island;
-using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
+using Quenbury.Staging;
 
 namespace Quenbury.Game.Tests;
 
 /// <summary>A new farm whose windows are worked through taps on the screen.</summary>
-public abstract class WindowTest : ServicesTest
+public abstract class WindowTest : IslandTest
 {
     protected WindowTest()
     {
-        Sim.World.Services.Bind<IBuildingSites>(new PlannedSites());
-        StartServices();
+        Farms.Empty(chapter: 1);
+        CommonDataCollection.Coins = BigNumber.Zero;
+        Local.Journal.Written += Events.Add;
+        Sim.Load();
     }
 
-    protected static BuildingDataManager Buildings => BuildingDataManager.Instance;
-    protected static PlayerDataManager Player => PlayerDataManager.Instance;
+    /// <summary>The lines of the event journal.</summary>
+    protected List<string> Events { get; } = [];
+
     protected static StaffDataManager Staff => StaffDataManager.Instance;
     protected static MessageBus Bus => MessageBus.Instance;
 
@@ -68,11 +70,5 @@ public abstract class WindowTest : ServicesTest
     {
         Sim.TurnWheel(Simulation.CentreOf(over), -50);
         Sim.Run(1);
-    }
-
-    private sealed class PlannedSites : IBuildingSites
-    {
-        public Vector3 GetBuildingFBXCenter(int buildingId) =>
-            Sites.PlanOf(buildingId).ToWorld(Sites.PlanOf(buildingId).Centre);
     }
 }

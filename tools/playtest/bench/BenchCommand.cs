@@ -32,7 +32,6 @@ internal static class BenchCommand
         report.Set("draws", studio.Renderer.Draws);
         report.Set("triangles", studio.Renderer.Triangles);
         report.Set("update_ms", Median(() => sim.Step()));
-
         report.Set("bytes_per_frame", BytesPerCall(RunFrame));
 
         KitSheet.Open(studio.World, _ => { });

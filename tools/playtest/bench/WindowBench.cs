@@ -34,7 +34,6 @@ internal static class WindowBench
         Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), CodeWarmUp.Start());
         StagedFarm.Growing(studio.Sim);
         studio.DrawComplete();
-        UIManager.Instance.ShowToast("The game has always shown some interface before these windows.");
         report.Set("frame_before_windows_ms", BenchCommand.Median(RunFrame));
 
         foreach (var (id, open) in Openers)

@@ -42,6 +42,9 @@ public sealed partial class ProductionLineManager
 
     public void MinusOnceAtBarn(int slot) => allBarnCropBox[slot].MinusOnce();
 
+    /// <summary>The barn needs no step of its own: its stacks follow the hand-overs.</summary>
+    public void UpdateBarn() { }
+
     public void UpdateAllBarnCropBox()
     {
         allBarnCropBox = Island.AllBarnCropBoxController;

@@ -4,6 +4,7 @@ namespace Quenbury.Game.Island;
 public static class Landscape
 {
     private const float WoodsDepth = 9;
+    private const float VergeWidth = 0.5f;
 
     // A tree hides this much of the ground behind it from the camera.
     private static readonly Vector2 HiddenByTree = new(-1.2f, -2);
@@ -14,28 +15,23 @@ public static class Landscape
             .Where(prop => prop.ShadeRadius > 0)
             .Select(prop => new Footprint(prop.Position.OnGround(), prop.ShadeRadius * prop.Scale));
 
-    public static SceneObject Layout() =>
-        new SceneObject("Landscape").Holding(
-            Props.Select(prop =>
-                MeshRenderer.Standing(prop.Model).At(prop.Position).Turned(y: prop.Yaw).Scaled(prop.Scale)
-            )
-        );
+    public static SceneObject Layout() => Prop.Layout(nameof(Landscape), Props);
 
     private static List<Prop> Scatter()
     {
         var random = SeededRandom.Named(nameof(Landscape));
-        return [.. Greenery(random), .. Flotsam(random)];
+        return [.. Landmarks.Props, .. Greenery(random), .. Flotsam(random), .. Offing(random)];
     }
 
     // One try in each square of a grid, so that nothing overlaps and nothing lines up.
     private static IEnumerable<Prop> Greenery(SeededRandom random)
     {
-        const float Square = 2.1f;
+        const float Square = 1.7f;
         var extent = IslandPlan.Coast.Extent;
         for (float z = extent.Min.Y; z < extent.Max.Y; z += Square)
         for (float x = extent.Min.X; x < extent.Max.X; x += Square)
         {
-            var spot = new Vector2(x + random.Jitter(0.65f), z + random.Jitter(0.65f));
+            var spot = new Vector2(x + random.Jitter(0.5f), z + random.Jitter(0.5f));
             if (Choose(spot, random) is var (model, shadeRadius))
                 yield return new Prop(
                     model,
@@ -50,21 +46,35 @@ public static class Landscape
     private static (Model Model, float ShadeRadius)? Choose(Vector2 spot, SeededRandom random)
     {
         float inland = IslandPlan.Coast.DepthInland(spot);
-        float room = Math.Min(inland, Math.Min(Sites.DistanceToLot(spot) + 0.3f, Sites.DistanceToRoad(spot)));
+        float room = Math.Min(inland, RoomAt(spot));
+        if (room < 0.5f)
+            return null;
+
         bool isWooded =
-            Noise.At(spot * 0.17f) > (inland < WoodsDepth ? 0.42f : 0.55f)
-            && Sites.DistanceToLot(spot + HiddenByTree) > 0.5f
-            && Sites.DistanceToRoad(spot + HiddenByTree) > 0;
+            Noise.At(spot * 0.17f) > (inland < WoodsDepth ? 0.34f : 0.45f) && RoomAt(spot + HiddenByTree) > 0.4f;
         return random.Value() switch
         {
-            _ when room < 0.9f => null,
-            < 0.62f when isWooded && room > 1.5f => (TreeFor(spot, random), 1.7f),
-            < 0.07f => (random.Pick(Plants.Bushes), 1.05f),
-            < 0.085f => (Seaside.Rocks, 0.95f),
-            < 0.24f => (random.Pick(Plants.Flowers), 0),
+            < 0.4f when isWooded && room > 1.4f => (TreeFor(spot, random), 1.7f),
+            < 0.6f when room < 0.9f => (Plants.Tufts, 0),
+            > 0.87f when room >= 0.9f => (random.Pick(Plants.Bushes), 1.05f),
+            < 0.03f => (Seaside.Rocks, 0.95f),
+            < 0.06f => (random.Pick(Plants.Deadwood), 0.7f),
+            > 0.58f => (FlowersFor(spot), 0),
             _ => (Plants.Tufts, 0),
         };
     }
+
+    private static float RoomAt(Vector2 spot) =>
+        Math.Min(
+            Math.Min(Sites.DistanceToLot(spot) + 0.3f, Sites.DistanceToRoad(spot) - VergeWidth),
+            Math.Min(Landmarks.DistanceTo(spot) + 0.3f, Boundaries.DistanceTo(spot))
+        );
+
+    // Flowers of one kind grow together, in drifts.
+    private static Model FlowersFor(Vector2 spot) =>
+        Plants.Flowers[
+            (int)(Noise.At(spot * 0.13f + new Vector2(9)) * 2 * Plants.Flowers.Length) % Plants.Flowers.Length
+        ];
 
     private static Model TreeFor(Vector2 spot, SeededRandom random) =>
         Noise.At(spot * 0.11f + new Vector2(31)) > 0.62f
@@ -81,6 +91,25 @@ public static class Landscape
                 Trees.Cherry,
                 Trees.Maple
             );
+
+    private static IEnumerable<Prop> Offing(SeededRandom random)
+    {
+        const int Sights = 20;
+        const float IsletHeight = 0.55f;
+        for (int i = 0; i < Sights; i++)
+        {
+            Vector2 spot = IslandPlan.Coast.Offshore(i * Coastline.PointCount / Sights, random.Range(10f, 15));
+            if (Sites.DistanceToLot(spot) < 5 || Vector2.Distance(spot, Sites.PierHead) < 14)
+                continue;
+            if (i % 2 == 1)
+            {
+                yield return new Prop(Seaside.SailingBoat, spot.AtHeight(Shore.SeaLevel), random.Range(0f, 50));
+                continue;
+            }
+            yield return new Prop(Seaside.Islet, spot.AtHeight(Shore.SeaLevel), random.Range(0f, 90));
+            yield return new Prop(TreeFor(spot, random), spot.AtHeight(Shore.SeaLevel + IsletHeight), Scale: 0.85f);
+        }
+    }
 
     private static IEnumerable<Prop> Flotsam(SeededRandom random)
     {
@@ -99,6 +128,4 @@ public static class Landscape
                 yield return new Prop(model, spot.AtHeight(height), random.Range(0f, 360), scale, 0);
         }
     }
-
-    private readonly record struct Prop(Model Model, Vector3 Position, float Yaw, float Scale, float ShadeRadius);
 }

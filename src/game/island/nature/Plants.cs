@@ -8,6 +8,15 @@ public static class Plants
 {
     private const float GoldenAngle = 137.5f;
 
+    public static readonly Color Shade = Color.Rgb(0x25833F);
+    public static readonly Color Sunlit = Color.Rgb(0x66C441);
+
+    public static readonly Model[] Deadwood =
+    [
+        ModelKit.Model("Stump", Stump),
+        ModelKit.Model("Toadstools", Toadstools),
+    ];
+
     public static readonly Model[] Bushes =
     [
         ModelKit.Model("Bush", kit => Bush(kit, blossom: null)),
@@ -32,17 +41,42 @@ public static class Plants
             using var _ = kit.Airy();
             for (int tuft = 0; tuft < 3; tuft++)
             for (int blade = 0; blade < 4; blade++)
-                kit.Leaf(
-                    (Maths.Heading(tuft * GoldenAngle) * (0.3f + tuft * 0.25f)).AtHeight(0),
-                    yaw: tuft * 35 + blade * 90,
-                    rise: kit.Random.Range(50f, 70),
-                    length: kit.Random.Range(0.28f, 0.42f),
-                    width: 0.12f,
-                    Grass.Dark,
-                    Grass.Light
-                );
+                using (
+                    kit.At(
+                        (Maths.Heading(tuft * GoldenAngle) * (0.3f + tuft * 0.25f)).AtHeight(0),
+                        yaw: tuft * 35 + blade * 90
+                    )
+                )
+                    Blade(kit, kit.Random.Range(0.28f, 0.42f));
         }
     );
+
+    // It leans so far that the camera sees its upper side from most ways round.
+    private static void Blade(ModelKit kit, float length) =>
+        kit.Triangle(
+            kit.Vertex(new(-0.07f, 0, 0), Vector3.UnitY, Grass.Dark),
+            kit.Vertex(new(0.07f, 0, 0), Vector3.UnitY, Grass.Dark),
+            kit.Vertex(new Vector3(0, 0.7f, 0.75f) * length, Vector3.UnitY, Grass.Light)
+        );
+
+    private static void Stump(ModelKit kit)
+    {
+        kit.Lathe(Vector3.Zero, Wood.Base, 8, (0.5f, 0), (0.34f, 0.16f), (0.32f, 0.42f));
+        kit.Floor(0.42f, Outline.Radial(8, 0.32f), Sand.Dark);
+        kit.Floor(0.435f, Outline.Radial(8, 0.17f), Sand.Base);
+    }
+
+    private static void Toadstools(ModelKit kit)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            using var _ = kit.At((Maths.Heading(i * GoldenAngle) * 0.3f).AtHeight(0), scale: 1 - i * 0.22f);
+            kit.Lathe(Vector3.Zero, White, 5, (0.1f, 0), (0.07f, 0.3f));
+            kit.Lathe(Vector3.Zero, Red.Base, 8, (0.27f, 0.26f), (0.19f, 0.42f), (0, 0.48f));
+            foreach (var spot in Outline.Radial(3, 0.13f))
+                kit.Patch(spot.AtHeight(0.465f), new(0.07f), White);
+        }
+    }
 
     private static void Bush(ModelKit kit, Color? blossom)
     {
@@ -50,9 +84,9 @@ public static class Plants
             kit.Ball(
                 (Maths.Heading(i * 120) * 0.32f).AtHeight(0.25f),
                 0.48f - i * 0.07f,
-                Color.Rgb(0x25833F),
-                9,
-                Color.Rgb(0x66C441),
+                Shade,
+                7,
+                Sunlit,
                 lumps: 0.03f
             );
         for (int i = 0; blossom is not null && i < 7; i++)
@@ -60,7 +94,7 @@ public static class Plants
                 (Maths.Heading(i * GoldenAngle) * (0.2f + i * 0.06f)).AtHeight(0.73f - i * 0.04f),
                 0.09f,
                 blossom.Value,
-                5
+                4
             );
     }
 
@@ -69,7 +103,7 @@ public static class Plants
         for (int i = 0; i < count; i++)
         {
             Vector2 spot = Maths.Heading(i * GoldenAngle) * 0.24f * MathF.Sqrt(i + 0.3f);
-            for (int leaf = 0; leaf < 3; leaf++)
+            for (int leaf = 0; leaf < 2; leaf++)
                 kit.Leaf(spot.AtHeight(0.02f), kit.Random.Range(0f, 360), 30, 0.32f, 0.17f, Green.Dark, Green.Base);
 
             float radius = kit.Random.Range(0.13f, 0.17f);
@@ -77,7 +111,7 @@ public static class Plants
             using (kit.At(spot.AtHeight(kit.Random.Range(0.22f, 0.32f)), yaw: kit.Random.Range(0f, 360), pitch: 12))
             {
                 kit.Floor(0, Outline.Radial(5, radius * 0.55f, radius, radius), petals);
-                kit.Lathe(Vector3.Zero, eye, 6, (radius * 0.38f, 0.01f), (0, radius * 0.25f));
+                kit.Floor(0.015f, Outline.Radial(5, radius * 0.4f), eye);
             }
         }
     }

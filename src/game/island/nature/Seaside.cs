@@ -19,6 +19,12 @@ public static class Seaside
         }
     );
 
+    /// <summary>Stands on the water, with room for a tree in its middle.</summary>
+    public static readonly Model Islet = ModelKit.Model("Islet", Sandbank);
+
+    /// <summary>At anchor on y = 0.</summary>
+    public static readonly Model SailingBoat = ModelKit.Model("SailingBoat", Dinghy);
+
     public static readonly Model Starfish = ModelKit.Model(
         "Starfish",
         kit =>
@@ -44,12 +50,7 @@ public static class Seaside
                 );
             foreach (int side in ModelKit.Sides)
                 for (int i = 0; i < 4; i++)
-                {
-                    var post = new Vector3(side * 0.98f, 0, 0.4f + i * 2.05f);
-                    kit.Cylinder(post with { Y = -1 }, 0.14f, 1.5f, Wood.Base, 8);
-                    kit.Ring(post with { Y = 0.27f }, 0.15f, 0.04f, Paper.Base, 8);
-                    Foam(kit, post with { Y = Shore.SeaLevel }, 0.34f);
-                }
+                    kit.Piling(new(side * 0.98f, 0, 0.4f + i * 2.05f));
         }
     );
 
@@ -91,6 +92,37 @@ public static class Seaside
             Vector3 Rib(int i, float across, float height) => new(ribs[i].HalfWidth * across, height, ribs[i].Z);
         }
     );
+
+    /// <summary>A roped post that stands in the sea, placed by where it passes the level of the ground.</summary>
+    public static void Piling(this ModelKit kit, Vector3 place)
+    {
+        kit.Cylinder(place with { Y = -1 }, 0.16f, 1.5f, Wood.Base, 8);
+        kit.Ring(place with { Y = 0.27f }, 0.17f, 0.04f, Paper.Base, 8);
+        Foam(kit, place with { Y = Shore.SeaLevel }, 0.34f);
+    }
+
+    private static void Sandbank(ModelKit kit)
+    {
+        Foam(kit, Vector3.Zero, 2.9f);
+        kit.Blob(Vector3.Zero, new(2.5f, 0.4f, 2.4f), Sand.Dark, 16, Sand.Base, lumps: 0.05f);
+        kit.Blob(new(-0.2f, 0.25f, -0.2f), new(1.6f, 0.4f, 1.5f), Grass.Dark, 12, Grass.Base, lumps: 0.06f);
+        using (kit.At(new(1.3f, 0.25f, 1.2f)))
+            RockPair(kit);
+    }
+
+    private static void Dinghy(ModelKit kit)
+    {
+        Vector2[] deck = [new(-1.3f, -0.5f), new(0.5f, -0.6f), new(1.6f, 0), new(0.5f, 0.6f), new(-1.3f, 0.5f)];
+        Foam(kit, new(-0.6f, 0, 0), 0.95f);
+        Foam(kit, new(0.6f, 0, 0), 0.85f);
+        using (kit.At(Vector3.UnitY * 0.2f, pitch: 90))
+            kit.Extrude(Vector3.Zero, deck, 0.5f, Red.Base, bevel: 0.1f);
+        kit.Floor(0.46f, [.. deck.Select(point => point * 0.78f)], Sand.Base);
+        kit.Pipe(0.06f, Wood.Base, new(0.3f, 0.4f, 0), new(0.3f, 3.4f, 0));
+        using var _ = kit.Unshaded();
+        kit.Extrude(Vector3.Zero, [new(0.2f, 0.8f), new(0.2f, 3.3f), new(-0.7f, 2.2f), new(-1.3f, 0.8f)], 0.05f, White);
+        kit.Extrude(Vector3.Zero, [new(0.42f, 0.8f), new(1.5f, 0.7f), new(0.42f, 2.9f)], 0.05f, Gold.Base);
+    }
 
     private static void RockPair(ModelKit kit)
     {

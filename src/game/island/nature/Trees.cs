@@ -38,7 +38,7 @@ public static class Trees
             kit.Lathe(
                 new(0, 0.7f + tier * 0.66f, 0),
                 needles,
-                12,
+                10,
                 (radius * 0.9f, 0),
                 (radius, 0.12f),
                 (radius * 0.55f, 0.6f),
@@ -52,18 +52,18 @@ public static class Trees
         var random = kit.Random;
         Trunk(kit);
         int crown = kit.VertexCount;
-        kit.Ball(new(0, 2.3f, 0), 1, shade, 11, light, lumps: 0.02f);
+        kit.Ball(new(0, 2.3f, 0), 1, shade, 10, light, lumps: 0.02f);
         for (int i = 0; i < 6; i++)
         {
             Vector3 bough = (Maths.Heading(i * 60 + random.Jitter(17)) * 0.8f).AtHeight(1.75f + random.Jitter(0.2f));
-            kit.Ball(bough, random.Range(0.55f, 0.72f), shade, 10, shade.Mix(light, 0.8f), lumps: 0.02f);
+            kit.Ball(bough, random.Range(0.55f, 0.72f), shade, 8, shade.Mix(light, 0.8f), lumps: 0.02f);
         }
         for (int i = 0; i < 3; i++)
             kit.Ball(
                 (Maths.Heading(i * 120) * 0.58f).AtHeight(2.75f + random.Jitter(0.1f)),
                 0.48f,
                 shade.Mix(light, 0.4f),
-                9,
+                7,
                 light,
                 lumps: 0.02f
             );
@@ -89,7 +89,7 @@ public static class Trees
             var spot = surface.MaxBy(it =>
                 Vector3.Dot((it.Position - heart).Unit(), outward) * 6 + Vector3.Distance(it.Position, heart)
             );
-            kit.Ball(spot.Position, 0.16f, fruit.Value.Shiny(), 7);
+            kit.Ball(spot.Position, 0.16f, fruit.Value.Shiny(), 6);
         }
     }
 }

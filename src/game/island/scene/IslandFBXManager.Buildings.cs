@@ -67,6 +67,12 @@ public sealed partial class IslandFBXManager
         next?.Lock.OnUIStart();
     }
 
+    /// <summary>The lock, shown or not, that sells a building's next workplace. Most workplaces have none.</summary>
+    public BuildingLock? NextLockOf(int buildingId) =>
+        TransLocks
+            .Concat(_ObjFarmlandLock)
+            .FirstOrDefault(it => it._BuildingId == buildingId && it._Slot == Farm.Record(buildingId).Slots);
+
     public void ReOpenBuildingLock()
     {
         foreach (var padlock in TransLocks.Concat(_ObjFarmlandLock))

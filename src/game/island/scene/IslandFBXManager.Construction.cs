@@ -45,6 +45,8 @@ public sealed partial class IslandFBXManager
             step();
     }
 
+    public void LoadStaticInEditor() => OpenStaticLand();
+
     private void LayGround(params int[] buildingIds)
     {
         foreach (int id in buildingIds)

@@ -57,6 +57,8 @@ public sealed class BuildingLock : TapTarget
 
     public void StartUnlock()
     {
+        if (!BuildingDataManager.Instance.IsWorkplaceForSale(_BuildingId))
+            return;
         if (!CurrencyDataManager.Instance.CoinsChange(Price, isDeduction: true, sendMsg: true))
         {
             if (PlayerDataManager.Instance.IsBonusCashActive())
@@ -64,7 +66,12 @@ public sealed class BuildingLock : TapTarget
             UIManager.Instance.ShowToast("You don't have enough cash!");
             return;
         }
+        Unlock();
+    }
 
+    /// <summary>Hands over what has just been paid for, here or in the building's window.</summary>
+    public void Unlock()
+    {
         touchable = false;
         SoundManager.Instance.PlayEffect(Effects.BUILD);
         IslandFBXManager.Instance.PlayUnlockEffect(Object.Position - Vector3.UnitY * EffectDrop);

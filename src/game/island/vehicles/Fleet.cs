@@ -8,8 +8,11 @@ namespace Quenbury.Game.Island;
 public static class Fleet
 {
     // A round's shares sum to a little under 1, because each leg waits for a tick and a harvester halts at its plants.
-    private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.26f, 0.26f);
-    private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.39f, 0.39f);
+    private static readonly (float Working, float Send, float Back) HarvesterRound = (0.37f, 0.25f, 0.25f);
+    private static readonly (float Working, float Send, float Back) HaulierRound = (0.17f, 0.395f, 0.395f);
+
+    // One harvester of each pair is this much slower and the other as much faster, or all would move in step for ever.
+    private static readonly float[] HarvesterLags = [0.02f, -0.02f, 0.035f, -0.035f, 0.05f, -0.05f, 0.065f, -0.065f];
 
     public static Drive Harvester(int field)
     {
@@ -20,7 +23,10 @@ public static class Fleet
             field,
             rig,
             FarmlandPlan.Harvester(field),
-            HarvesterRound,
+            HarvesterRound with
+            {
+                Back = HarvesterRound.Back + HarvesterLags[field],
+            },
             badgeHeight: 3
         );
         drive._TransTrunkCrop = rig.Piles;

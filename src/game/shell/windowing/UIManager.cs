@@ -46,15 +46,6 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             instance.Destroy();
     }
 
-    /// <summary>Opens a window unless it has no template.</summary>
-    public bool TryOpenWindow(string windowId, int layer)
-    {
-        if (!LaterWindows.Exists(windowId))
-            return false;
-        OpenWindow(windowId, layer);
-        return true;
-    }
-
     public bool IsWindowLoaded(string windowId) => loadedWindows.ContainsKey(windowId);
 
     public bool IsWindowOpened(string windowId) => openedWindows.ContainsKey(windowId);

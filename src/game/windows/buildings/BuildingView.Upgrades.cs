@@ -1,4 +1,5 @@
 using Quenbury.Engine.Particles;
+using Quenbury.Game.Island;
 using Runtime;
 
 namespace Quenbury.Game.Windows;
@@ -65,7 +66,7 @@ public partial class BuildingView
     private void CloseAtMilestone()
     {
         Ads.OfferInterstitial(AdUnitID.Inter_BuildingMainUpgrade);
-        UI.SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(BuildingId));
+        UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetBuildingFBXCenter(BuildingId));
         CloseWindow();
     }
 
@@ -79,7 +80,10 @@ public partial class BuildingView
     {
         if (!Buy(SlotOffer))
             return;
-        Buildings.UpgradeSlotsLv(BuildingId);
+        if (IslandFBXManager.Instance.NextLockOf(BuildingId) is { } padlock)
+            padlock.Unlock();
+        else
+            Buildings.UpgradeSlotsLv(BuildingId);
         UpdateContent();
     }
 

@@ -55,12 +55,12 @@ public sealed class ChapterChangeTests : IslandTest
             Player.EnterNextChapter();
             for (int id = Farmland; id <= Recycle; id++)
                 Farms.Raise(id, slots: 2, workers: 2);
+            KeepAwake();
             Sim.Step();
             Assert.Single(Running<BarnBoxObject>());
             Assert.All(Running<SingleCrop>(), plant => Assert.Null(plant.Shown));
 
             Farms.Sow(2);
-            KeepAwake();
             Sim.Run(1);
             Assert.All(Running<DeskWorker>(), worker => Assert.InRange(worker.Badge.Progress.FillAmount, 0.01f, 0.2f));
             Sim.RunUntil(() => Sim.World.Tweens.IsPlaying(TweenIds.ConveyorItem), limitSeconds: 40);

@@ -18,6 +18,8 @@ public sealed class ProductionTests(ITestOutputHelper output) : IslandTest
     {
         const int Minutes = 10;
         BuildUpTo(Recycle, workers: 2, speed: speed);
+        // A vehicle carries one crop at a time, and would leave half empty with the odd load of another.
+        Buildings.SetCrop(Farmland, 1, CropIds.Tomato);
         KeepAwake();
         foreach (int stage in (int[])[1, 2, 3, 5, 6])
             Stock(stage, 50_000);
@@ -41,7 +43,7 @@ public sealed class ProductionTests(ITestOutputHelper output) : IslandTest
                 );
                 double ratio = paid[site.Id].Sum() / (promised * Minutes);
                 output.WriteLine($"{site.Name} at speed level {speed}: {ratio:F3}");
-                Assert.InRange(ratio, 0.92, 1.06);
+                Assert.InRange(ratio, 0.93, 1.07);
             }
         );
     }
@@ -119,7 +121,7 @@ public sealed class ProductionTests(ITestOutputHelper output) : IslandTest
         Sim.LookAt(Island.GetBuildingFBXCenter(Farmland));
         var request = Assert.Single(Running<ButtonBadge>());
 
-        TapNow(request.Button.Object.Position);
+        Sim.Tap(request.Button);
         Assert.True(Ui.IsOpen(WindowID.FarmlandView));
 
         Buildings.SetCrop(Farmland, 0, CropIds.Corn);

@@ -98,6 +98,7 @@ public sealed class IslandSceneTests : IslandTest
 
         Ui.CloseWindow(WindowID.TilesView);
         Island.OnMiniGameUIBtnClick(1);
+        Sim.Run(0.5);
         Assert.Equal((9, "Sorry, you don't have enough batteries!"), (CommonDataCollection.Keys, ToastText));
     }
 

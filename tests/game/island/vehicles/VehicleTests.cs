@@ -32,7 +32,7 @@ public sealed class VehicleTests : IslandTest
             Assert.True(badge.Dozing.IsActiveInScene && Forklift.IsSnoozing());
         Assert.Equal((Barn, 0), Island.GetRandomSnoozingWorker());
 
-        TapNow(badge.Button.Object.Position);
+        Sim.Tap(badge.Button);
         Sim.Run(0.2);
 
         Assert.False(badge.IsRunning || Forklift.IsSnoozing() || Island.HasSnoozingWorker());

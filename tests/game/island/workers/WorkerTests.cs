@@ -39,7 +39,7 @@ public sealed class WorkerTests : IslandTest
         Sim.Step();
         double before = Coins;
 
-        TapNow(Assert.Single(Running<WorkBadge>()).Wake.Object.Position);
+        Sim.Tap(Assert.Single(Running<WorkBadge>()).Wake);
 
         Assert.Equal(Buildings.GetBuildingSpeed(Office, 1), Sim.RunUntil(() => Coins > before), tolerance: 0.1);
         Assert.Equal(

@@ -2,7 +2,9 @@ using Data.AutoCSV;
 using Data.DBCollection;
 using Messages;
 using Modules.Patterns;
+using Modules.UIExt;
 using Quenbury.Data;
+using Quenbury.Game.Island;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using static Quenbury.Data.BuildingIds;
@@ -40,11 +42,27 @@ public sealed class UpgradeTests : WindowTest
     }
 
     [Fact]
+    public void Unlocking_in_the_window_does_all_that_the_lock_on_the_island_does()
+    {
+        StandIn(WindowID.RateUsView, new LeanGUIWindow());
+        var unlocks = Listen<BuildingUnlock>();
+        GiveCoins("1M");
+        Tap(Open(Farmland)._BtnSlots, times: 2);
+        Assert.Equal((2, Barn), (Slots(Farmland), Assert.Single(Running<BuildingLock>())._BuildingId));
+
+        Ui.CloseAllBuildings();
+        Tap(Open(Warehouse)._BtnSlots);
+        Assert.Equal([Farmland, Warehouse], unlocks.Select(unlock => unlock.BuildingId));
+        Assert.True(Ui.IsOpen(WindowID.RateUsView));
+    }
+
+    [Fact]
     public void A_building_of_a_later_chapter_cannot_be_unlocked_and_a_price_past_its_list_cannot_be_paid()
     {
         GiveCoins("1T");
         var view = Open(Research);
         Tap(view._BtnSlots);
+        Island.SiteOf(Research).Lock.StartUnlock();
         Assert.Equal(["Chapter 2", "LOCKED"], TextsOf(view._BtnSlots));
 
         BarnRow.upgrade_cost_workplace = [BigNumber.Zero];
@@ -59,13 +77,14 @@ public sealed class UpgradeTests : WindowTest
     [Fact]
     public void An_upgrade_that_is_too_dear_offers_bonus_cash_once_and_lights_up_when_the_coins_arrive()
     {
-        RegisterWindow(WindowID.BonusCashView);
+        StandIn(WindowID.BonusCashView, new LeanGUIWindow());
         Unlock(Barn);
         var view = Open(Barn);
         Tap(view._BtnSpeed);
+        Assert.True(Ui.IsOpen(WindowID.BonusCashView));
         Ui.CloseWindow(WindowID.BonusCashView);
         Tap(view._BtnSpeed);
-        Assert.Equal(["BonusCashView opened", "BonusCashView closed"], Calls);
+        Assert.False(Ui.IsOpen(WindowID.BonusCashView));
         Assert.Equal(PropUpgradeButton.Disabled, view._BtnSpeed.BtnState);
 
         GiveCoins("120");

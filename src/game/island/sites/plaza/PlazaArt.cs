@@ -1,18 +1,24 @@
+using Quenbury.Engine.Modelling;
+using static Quenbury.Game.Shell.Palette;
+
 namespace Quenbury.Game.Island;
 
 public static class PlazaArt
 {
+    private static readonly Model Paved = Architecture.Model("Plaza", TownSquare.Build);
+
     /// <summary>All that stays: the paving, the kiosk, the drone's pad and the pitches of the two extras.</summary>
-    public static ISceneMember Square() =>
-        new SceneObject(nameof(Square)).Holding(
-            Blockout.Boxes(Palette.Pink.Base, 2.6f, PlazaPlan.Kiosk),
-            Blockout.Boxes(Palette.Steel.Base, 0.04f, PlazaPlan.DronePad)
-        );
+    public static ISceneMember Square() => MeshRenderer.Standing(Paved);
 
     /// <summary>About its own foot. It comes and goes every half minute, so it must cast no shadow.</summary>
-    public static ISceneMember Canteen() => Blockout.Moving(Palette.Orange.Base, PlazaPlan.Canteen.Size.AtHeight(2.4f));
+    public static ISceneMember Canteen() => Visiting(Refreshments.FoodVan, PlazaPlan.Canteen);
 
     /// <inheritdoc cref="Canteen"/>
-    public static ISceneMember VendingMachine() =>
-        Blockout.Moving(Palette.Red.Base, PlazaPlan.VendingMachine.Size.AtHeight(2.2f));
+    public static ISceneMember VendingMachine() => Visiting(Refreshments.DrinksMachine, PlazaPlan.VendingMachine);
+
+    private static SceneObject Visiting(Model model, Rect pitch) =>
+        new SceneObject(model.Name).Holding(
+            MeshRenderer.Loose(model),
+            MeshRenderer.Loose(GroundShade.Blob).At(Vector3.UnitY * 0.02f).Scaled(pitch.Width * 1.3f)
+        );
 }

@@ -75,6 +75,6 @@ public sealed partial class AuxBuildingView : GameView, IBuildingWindow
     private void OnRemoveAdsBtnClick()
     {
         CloseWindow();
-        UI.TryOpenWindow(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
+        LaterWindows.Open(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
     }
 }
