@@ -47,7 +47,7 @@ public sealed partial class CommodityItem
                 Group("Effect")
                     .Holding(
                         Twinkles(220, 160).At(Place.Top(160, 0, 0)),
-                        NoticeDot().At(Place.BottomRight(-6, 64, 60, 60))
+                        NoticeDot().At(Place.BottomRight(-8, 48, 60, 60))
                     )
                     .Hidden()
                     .Into(out item._ObjEffect)

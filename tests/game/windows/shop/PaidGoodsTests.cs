@@ -7,32 +7,26 @@ using Quenbury.Staging;
 
 namespace Quenbury.Game.Tests;
 
-public sealed class PaidGoodsTests : IslandTest
+public sealed class PaidGoodsTests : StoreTest
 {
-    public PaidGoodsTests()
-    {
-        Farms.New();
-        Sim.Load();
-    }
-
     [Fact]
     public void A_booster_pack_whose_reveal_is_cut_short_by_a_kill_goes_on_at_the_next_start_and_repeats_nothing()
     {
-        int gemsBefore = CommonDataCollection.Gems;
+        int gemsBefore = Gems;
         Player.OpenBoosterPack();
-        Buy(Ui.Show<BoosterPackView>(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER)._BtnAction);
+        Buy(Show<BoosterPackView>()._BtnAction, StoreAnswer.Sold);
         var pack = Player.GetOwedBoosterRewards();
         Assert.Equal(31, pack.Count);
         Assert.Equal(3, SeeCards(most: 3));
 
         Kill();
         Sim.Load();
-        Assert.Equal(28, SeeCards(most: 99));
+        Assert.Equal(28, SeeCards());
         Kill();
         Sim.Load();
 
         Assert.False(Ui.IsOpen(WindowID.TreasureBoxView));
-        Assert.Equal(gemsBefore + Total(RewardTypes.Gems), CommonDataCollection.Gems);
+        Assert.Equal(gemsBefore + Total(RewardTypes.Gems), Gems);
         Assert.Equal(Total(RewardTypes.ManagerLevels), ManagerDataCollection.Instance.GetAll().Sum(it => it.Level));
 
         int Total(int type) => pack.Where(reward => reward.RewardType == type).Sum(reward => reward.RewardNumInt);
@@ -41,45 +35,20 @@ public sealed class PaidGoodsTests : IslandTest
     [Fact]
     public void A_pass_shows_the_windmill_and_while_it_runs_only_a_better_one_is_for_sale()
     {
-        var offer = Ui.Show<FarmPassPromotionView>(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
+        var offer = Show<FarmPassPromotionView>();
         Tap(offer._BtnOptionSwitch[0]);
-        Buy(offer._BtnStart);
+        Buy(offer._BtnStart, StoreAnswer.Sold);
         Sim.Run(3);
         Assert.Equal((GoodsIds.SmallPass, false), (Player.GetSubscriptionId(), offer.IsOpen));
         Assert.True(Screen.Area.Contains(Camera.WorldToScreen(Island.GetWindMillTrans().Position).AsVector2()));
 
-        Ui.OpenWindow(offer.Id, UILayer.OVERLAY_UPPER);
+        Show<FarmPassPromotionView>();
         Assert.False(offer._BtnStart.IsRunning);
         Tap(offer._BtnOptionSwitch[1]);
-        Buy(offer._BtnStart);
+        Buy(offer._BtnStart, StoreAnswer.Sold);
         Assert.True(IAPDataManager.Instance.IsOwned(GoodsIds.LargePass));
 
         Kill(TimeSpan.FromDays(7).TotalSeconds + 1);
         Assert.False(IAPDataManager.Instance.IsOwned(GoodsIds.LargePass));
-    }
-
-    private void Tap(ISceneMember control)
-    {
-        Sim.Run(0.5);
-        Sim.Tap(control);
-    }
-
-    private void Buy(ISceneMember button)
-    {
-        Tap(button);
-        Tap(Local.Store.Sheet!.ConfirmButton);
-    }
-
-    private int SeeCards(int most)
-    {
-        var reveal = Ui.GetOpenedWindow(WindowID.TreasureBoxView).Get<TreasureBoxView>();
-        int seen = 0;
-        for (; seen < most && reveal.IsOpen; seen++)
-        {
-            Sim.RunUntil(() => reveal.IsCardUp);
-            Tap(reveal);
-            Sim.Run(0.4);
-        }
-        return seen;
     }
 }

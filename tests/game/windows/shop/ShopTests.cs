@@ -3,7 +3,6 @@ using Data.DBCollection;
 using Data.Manager;
 using Messages;
 using Modules.Patterns;
-using Modules.ResourcePool;
 using Modules.UIExt;
 using Quenbury.Data;
 using Quenbury.Game.Shell;
@@ -78,7 +77,7 @@ public sealed class ShopTests : StoreTest
 
         Sim.Tap(Tile(WoodenBox));
         Sim.Tap(Tile(WoodenBox));
-        SeeRevealOut();
+        SeeCards();
 
         Assert.Equal((1, "OPEN 1/5"), (ManagerLevels, Tile(WoodenBox).Cost));
     }
@@ -88,7 +87,7 @@ public sealed class ShopTests : StoreTest
     {
         Player.PurchaseBoosterPack();
         Tap(Tile(WoodenBox));
-        TapOnSheet(Local.Advertising.Card!.CloseButton);
+        Tap(Local.Advertising.Card!.CloseButton);
         Local.Advertising.FailsDisplays = true;
         Tap(Tile(WoodenBox));
 
@@ -135,7 +134,7 @@ public sealed class ShopTests : StoreTest
         if (quits)
             Sim.World.Quit();
         else
-            SeeRevealOut();
+            SeeCards();
 
         Assert.Equal((160, 5), (Gems, cards.Count));
     }
@@ -182,23 +181,15 @@ public sealed class ShopTests : StoreTest
     [Fact]
     public void The_tutorials_box_is_free_even_while_the_shop_is_closed_and_its_end_shows_the_next_step()
     {
-        var guide = new Guide();
-        Sim.World.Content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + WindowID.GuideView, () => Kit.Popup(guide));
+        var guide = StandIn(WindowID.GuideView, new Guide());
         CommonDataCollection.GuideStep = 18;
         Tap(shop._BtnClose);
         Bus.Publish(new ShiftGuideStep { PrevStep = 16 });
         Bus.Publish(new ShiftGuideStep { PrevStep = 17 });
-        SeeRevealOut();
+        SeeCards();
 
         Assert.Equal((1, "OPEN 0/5"), (ManagerLevels, shop._CommodityItems[WoodenBox].Cost));
         Assert.Equal([18], guide.Steps);
-    }
-
-    private static List<T> Listen<T>()
-    {
-        List<T> heard = [];
-        Bus.Subscribe<T>(heard, (message, _) => heard.Add(message));
-        return heard;
     }
 
     private bool IsInView(CommodityItem tile) => shop._Scroller.Node.ScreenRect.Contains(Simulation.CentreOf(tile));
@@ -216,16 +207,6 @@ public sealed class ShopTests : StoreTest
     {
         Tap(tile);
         Sim.Run(TipCard.VideoSeconds);
-    }
-
-    private void SeeRevealOut()
-    {
-        var reveal = Opened<TreasureBoxView>();
-        while (reveal.IsOpen)
-        {
-            Sim.RunUntil(() => reveal.IsCardUp);
-            Tap(reveal);
-        }
     }
 
     private sealed class Guide : LeanGUIWindow, IGuideWindow

@@ -32,13 +32,21 @@ public abstract class StoreTest : WindowTest
     {
         Local.Store.FailsPurchases = answer == StoreAnswer.Refused;
         Tap(button);
-        Answer(answer);
+        if (answer != StoreAnswer.Refused)
+            Tap(answer == StoreAnswer.Sold ? Local.Store.Sheet!.ConfirmButton : Local.Store.Sheet!.CancelButton);
     }
 
-    protected void Answer(StoreAnswer answer)
+    /// <summary>Taps through the open reveal, and tells how many cards that took.</summary>
+    protected int SeeCards(int most = int.MaxValue)
     {
-        if (answer != StoreAnswer.Refused)
-            TapOnSheet(answer == StoreAnswer.Sold ? Local.Store.Sheet!.ConfirmButton : Local.Store.Sheet!.CancelButton);
+        var reveal = Opened<TreasureBoxView>();
+        int seen = 0;
+        for (; seen < most && reveal.IsOpen; seen++)
+        {
+            Sim.RunUntil(() => reveal.IsCardUp);
+            Tap(reveal);
+        }
+        return seen;
     }
 
     /// <summary>Binds a store without a sheet, which leaves the window open to taps while it has yet to answer.</summary>
