@@ -16,6 +16,9 @@ public sealed class UIAnchor : Component, ILateUpdatable
     public bool _AutoStart;
     public UIAnchorMode _AnchorMode;
 
+    // Most anchors stand still, and placing one is costly.
+    private (SceneObject? Reference, Vector3 Place, Vector4 CameraForward, Vector4 CameraUp) followed;
+
     /// <summary>The object has been placed.</summary>
     public event Action? OnStart;
     public event Action? OnEnabled;
@@ -60,8 +63,16 @@ public sealed class UIAnchor : Component, ILateUpdatable
 
     private void Follow()
     {
-        Reference?.Position = Object.Position;
-        if (_AnchorMode == UIAnchorMode.AlwaysFaceCamera)
-            Reference?.Rotation = UIManager.Instance.GetCamera(_UILayerIndex).Object.Rotation;
+        if (Reference is null)
+            return;
+        bool facesCamera = _AnchorMode == UIAnchorMode.AlwaysFaceCamera;
+        var camera = facesCamera ? UIManager.Instance.GetCamera(_UILayerIndex).Object : null;
+        var now = (Reference, Object.Position, camera?.WorldMatrix.Z ?? default, camera?.WorldMatrix.Y ?? default);
+        if (now == followed)
+            return;
+        followed = now;
+        Reference.Position = Object.Position;
+        if (camera is not null)
+            Reference.Rotation = camera.Rotation;
     }
 }

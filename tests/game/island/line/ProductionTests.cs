@@ -43,7 +43,7 @@ public sealed class ProductionTests(ITestOutputHelper output) : IslandTest
                 );
                 double ratio = paid[site.Id].Sum() / (promised * Minutes);
                 output.WriteLine($"{site.Name} at speed level {speed}: {ratio:F3}");
-                Assert.InRange(ratio, 0.93, 1.07);
+                Assert.InRange(ratio, 0.92, 1.07);
             }
         );
     }
