@@ -31,7 +31,7 @@ public static class SavedRecords
             player.GetBuffCountdown(type);
         _ = (player.GetMarketingBuff(), player.GetMarketingCountdown());
         _ = (player.IsBoosterPackOpened(), player.IsBoosterPackActive(), player.IsBoosterPackClaimed());
-        _ = (player.GetSubscriptionId(), player.GetSubscriptionTS());
+        _ = (player.GetSubscriptionId(), player.GetSubscriptionTS(), player.GetOwedBoosterRewards());
     }
 
     private static void ReadStaticProperties(Type record)

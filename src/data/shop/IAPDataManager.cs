@@ -6,6 +6,18 @@ public sealed class IAPDataManager : Singleton<IAPDataManager>
     private const int PassDays = 7;
     private const int PlayerValuePerSale = 50;
 
+    /// <summary>Whether the player has all that a product would give, so that it must not be sold now.</summary>
+    public bool IsOwned(string goodsId) =>
+        goodsId switch
+        {
+            GoodsIds.NoAds => CommonDataCollection.NoAds,
+            GoodsIds.BoosterPack => PlayerDataManager.Instance.IsBoosterPackActive(),
+            GoodsIds.SmallPass => CommonDataCollection.Subscription,
+            GoodsIds.LargePass => CommonDataCollection.Subscription
+                && PlayerDataManager.Instance.GetSubscriptionId() == goodsId,
+            _ => false,
+        };
+
     /// <summary>Applies what was bought. Gems and the booster pack's rewards are handed out by their windows.</summary>
     public void IAPItemsChanged(string goodsId)
     {

@@ -6,6 +6,7 @@ public sealed partial class PlayerDataManager
     private const string PackOpenedKey = "BoosterPack_Opened";
     private const string PackActiveKey = "BoosterPack_Active";
     private const string PackClaimedKey = "BoosterPack_Claimed";
+    private const string PackOwedKey = "BoosterPack_Owed";
     private const string PassIdKey = "Subscription_Id";
     private const string PassClaimedKey = "Subscription_Claimed_TS";
 
@@ -26,16 +27,29 @@ public sealed partial class PlayerDataManager
     {
         List<TreasureBoxData> rewards =
         [
-            .. Repeat(times: 5, () => RandomGetBadgeBox(BoxQuality.Silver)),
-            .. Repeat(times: 5, () => RandomGetTreasureBox(BoxQuality.Gold)),
-            .. Repeat(times: 10, () => RandomGetTreasureBox(BoxQuality.Silver)),
-            TreasureBoxData.Gems(count: 1000, BoxQuality.Silver),
+            .. Repeat(BoosterPack.BadgeCases, () => RandomGetBadgeBox(BoxQuality.Silver)),
+            .. Repeat(BoosterPack.GoldenBoxes, () => RandomGetTreasureBox(BoxQuality.Gold)),
+            .. Repeat(BoosterPack.SilverBoxes, () => RandomGetTreasureBox(BoxQuality.Silver)),
+            TreasureBoxData.Gems(BoosterPack.Gems, BoxQuality.Silver),
         ];
         ClaimBoosterPack();
+        Record.SetValueCustomAsStr(PackOwedKey, rewards);
+        RevealOwedBoosterRewards();
+    }
+
+    /// <summary>The pack's rewards that have been paid for and not granted yet. The save keeps them through a kill.</summary>
+    public List<TreasureBoxData> GetOwedBoosterRewards() =>
+        Record.GetValueCustomFromStr<List<TreasureBoxData>>(PackOwedKey, []);
+
+    /// <summary>Also called at the start, to finish a reveal that was cut short.</summary>
+    public void RevealOwedBoosterRewards()
+    {
+        if (GetOwedBoosterRewards() is not { Count: > 0 } owed)
+            return;
         if (Windows is { } windows)
-            windows.RevealRewards(rewards, GrantReward);
+            windows.RevealRewards(owed, GrantOwed);
         else
-            rewards.ForEach(GrantReward);
+            owed.ForEach(GrantOwed);
     }
 
     /// <summary>The <see cref="GoodsIds"/> of the pass that was granted last; empty when none was.</summary>
@@ -47,4 +61,13 @@ public sealed partial class PlayerDataManager
     public long GetSubscriptionTS() => Record.GetValue(PassClaimedKey, 0L);
 
     public void SetSubscriptionLastClaimedTS(long timestamp) => Record.SetValue(PassClaimedKey, timestamp);
+
+    private void GrantOwed(TreasureBoxData reward)
+    {
+        var owed = GetOwedBoosterRewards();
+        if (!owed.Remove(reward))
+            return;
+        Record.SetValueCustomAsStr(PackOwedKey, owed);
+        GrantReward(reward);
+    }
 }

@@ -12,13 +12,6 @@ public sealed class EconomyWindows : IEconomyWindows
 
     public void OfferDailyBooster() => LaterWindows.Open(WindowID.DailyBoosterView, UILayer.OVERLAY_UPPER);
 
-    /// <summary>Without a window to reveal them in, the rewards are granted at once.</summary>
-    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant)
-    {
-        if (LaterWindows.Exists(WindowID.TreasureBoxView))
-            UIManager.Instance.ShowTreasureBox().Reveal(rewards, grant);
-        else
-            foreach (var reward in rewards)
-                grant(reward);
-    }
+    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant) =>
+        UIManager.Instance.ShowTreasureBox().WithRewards(rewards).OnInterval(grant).Play();
 }

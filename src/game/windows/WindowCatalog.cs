@@ -32,6 +32,18 @@ public static class WindowCatalog
         Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
         Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);
 
+        Window(WindowID.ShopView, ShopView.Layout);
+        Window(WindowID.NoAdsPromotionView, NoAdsPromotionView.Layout);
+        Window(WindowID.BoosterPackView, BoosterPackView.Layout);
+        Window(WindowID.PiggyBankView, PiggyBankView.Layout);
+        Window(WindowID.FarmPassPromotionView, FarmPassPromotionView.Layout);
+
+        Window(WindowID.TreasureBoxView, TreasureBoxView.Layout);
+        Window(WindowID.SingleRewardView, SingleRewardView.Layout);
+        Item(TreasureBoxView.RT_BOX, TreasureBoxMats.Layout);
+        Item(TreasureBoxView.RT_CASE, TreasureCaseMats.Layout);
+        content.Register(ResourcePool.RENDER_TEXTURE_DIR + TreasureRig.PictureName, TreasureRig.NewPicture());
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
 

@@ -37,6 +37,11 @@ internal static class WindowBench
             ui => ui.Show<TaskInfoView>(WindowID.TaskInfoView, UILayer.OVERLAY).UpdateView(10001, 0)
         ),
         (WindowID.BuffInfoView, ui => ui.Show<BuffInfoView>(WindowID.BuffInfoView, UILayer.OVERLAY).UpdateView(0)),
+        (WindowID.ShopView, ui => ui.ShowStoreAndSwitchTab(0)),
+        (WindowID.NoAdsPromotionView, ui => ui.OpenWindow(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER)),
+        (WindowID.BoosterPackView, ui => ui.OpenWindow(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER)),
+        (WindowID.PiggyBankView, ui => ui.OpenWindow(WindowID.PiggyBankView, UILayer.OVERLAY)),
+        (WindowID.FarmPassPromotionView, ui => ui.OpenWindow(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER)),
     ];
 
     private static (string, Action<UIManager>) Plain(string id) => (id, ui => ui.OpenWindow(id, UILayer.OVERLAY_UPPER));

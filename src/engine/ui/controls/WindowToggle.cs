@@ -8,6 +8,7 @@ public enum WindowEntrance
     None,
     Spring,
     SlideUp,
+    Fade,
 }
 
 /// <summary>Turns a window on and off by its canvas group. An off window stays active, so its routines go on.</summary>

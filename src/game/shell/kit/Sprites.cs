@@ -21,6 +21,12 @@ public static class Sprites
 
     public static Sprite? BuildingView(string name) => Get("BuildingViewAtlas", name);
 
+    public static Sprite? Shop(string name) => Get("ShopAtlas", name);
+
+    public static Sprite? Offer(string name) => Get("OfferAtlas", name);
+
+    public static Sprite? Reward(string name) => Get("RewardAtlas", name);
+
     public static Sprite? Button(Tone tone) => Kit($"button_{tone.Name}");
 
     /// <summary>The island's badges and particles.</summary>

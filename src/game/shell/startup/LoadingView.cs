@@ -93,6 +93,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
         ProductionLineManager.Instance.InitTimer();
         ProductionLineManager.Instance.InitFarmland();
         UIManager.Instance.CloseWindow(WindowID.LoadingView, forceClear: true);
+        PlayerDataManager.Instance.RevealOwedBoosterRewards();
     }
 
     private static bool IsFirstTime(ref bool hasHappened) => !hasHappened && (hasHappened = true);

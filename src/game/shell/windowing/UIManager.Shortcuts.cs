@@ -1,5 +1,6 @@
 using Modules.UIExt;
 using Quenbury.Data;
+using Quenbury.Game.Windows;
 
 namespace Quenbury.Game.Shell;
 
@@ -28,14 +29,15 @@ public sealed partial class UIManager
 
     public SceneObject ShowSideBuilding(int id) => ShowFor(id, WindowID.AuxBuildingView, UILayer.OVERLAY_UPPER);
 
-    public IRevealWindow ShowTreasureBox() =>
-        Show<IRevealWindow>(WindowID.TreasureBoxView, UILayer.OVERLAY_UPPER).Clear();
+    public TreasureBoxView ShowTreasureBox() =>
+        Show<TreasureBoxView>(WindowID.TreasureBoxView, UILayer.OVERLAY_UPPER).Clear();
 
     public LeanGUIWindow ShowGuideView() => Show<LeanGUIWindow>(WindowID.GuideView, UILayer.UI_TOP);
 
     public LeanGUIWindow ShowVIPView() => Show<LeanGUIWindow>(WindowID.VIPView, UILayer.OVERLAY_UPPER);
 
-    public LeanGUIWindow ShowSingleReward() => Show<LeanGUIWindow>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER);
+    public SingleRewardView ShowSingleReward() =>
+        Show<SingleRewardView>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER);
 
     public LeanGUIWindow ShowMiniGameReward() =>
         Show<LeanGUIWindow>(WindowID.MiniGameRewardView, UILayer.OVERLAY_UPPER);

@@ -1,5 +1,3 @@
-using Data.Manager;
-
 namespace Quenbury.Game.Shell;
 
 // What the window manager's shortcuts need of the windows and of the island.
@@ -17,15 +15,6 @@ public interface ITabbedWindow
 public interface IStoreWindow
 {
     void ScrollTo(int tabId);
-}
-
-public interface IRevealWindow
-{
-    /// <summary>Forgets the callbacks of the last batch.</summary>
-    IRevealWindow Clear();
-
-    /// <summary>Shows the rewards one by one, and grants each as it comes up.</summary>
-    void Reveal(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant);
 }
 
 public interface IGuideWindow

@@ -18,6 +18,9 @@ public sealed partial class ManagerCardItem : UiComponent
 {
     public const string TemplateName = "ManagerCard";
 
+    /// <summary>The scale on which the top level fills the last star.</summary>
+    public const float StarsPerLevel = 0.5f;
+
     private const int StarsPerTier = 5;
     private const int Tiers = 3;
 
@@ -66,7 +69,7 @@ public sealed partial class ManagerCardItem : UiComponent
     }
 
     /// <summary>Fills the whole card. A manager at level 0 is not owned, and shows as locked.</summary>
-    public void Show(ManagerData manager, float starsPerLevel)
+    public void Show(ManagerData manager, float starsPerLevel = StarsPerLevel)
     {
         var row = AutoCsvReaderManager.Instance.ManagersCSVAutoModelDic[manager.ManagerId];
         Avatar = Sprites.Get(row.avatar);

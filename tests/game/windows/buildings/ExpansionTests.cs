@@ -55,6 +55,7 @@ public sealed class ExpansionTests : WindowTest
             Sim.Run(4);
         }
         Tap(view._BoxSprite);
+        Sim.RunUntil(() => Opened<TreasureBoxView>().IsCardUp);
 
         Assert.Equal(0, Expansions.Combo);
         Assert.NotEqual(

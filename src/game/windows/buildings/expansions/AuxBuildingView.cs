@@ -2,7 +2,6 @@ using Data.AutoCSV;
 using Data.DBCollection;
 using Messages;
 using Modules.Utilities;
-using Quenbury.Data;
 using Runtime;
 
 namespace Quenbury.Game.Windows;
@@ -70,7 +69,7 @@ public sealed partial class AuxBuildingView : GameView, IBuildingWindow
             return;
         Buildings.ClaimAuxBuildingBox(buildingId);
         UpdateView();
-        World.Services.Get<IEconomyWindows>().RevealRewards(Player.RandomGetAuxBuildingBox(), Player.GrantReward);
+        Rewards.Reveal(Player.RandomGetAuxBuildingBox());
     }
 
     private void OnRemoveAdsBtnClick()

@@ -1,0 +1,125 @@
+using Data.Manager;
+using Quenbury.Engine.Input;
+
+namespace Quenbury.Game.Windows;
+
+/// <summary>
+/// Reveals rewards one by one, the newest first, and closes when none is left. It grants nothing itself: each reward
+/// goes to the callback of the batch that it came with. Most windows need only <see cref="Rewards.Reveal"/>.
+/// </summary>
+public sealed partial class TreasureBoxView : GameView
+{
+    private readonly Stack<Prize> rewardsData = new();
+    private readonly List<Batch> playing = [];
+    private Batch newest = new();
+
+    /// <summary>The reward in the open box, until it has been granted.</summary>
+    private Prize? nxtReward;
+    private bool rewardEntered;
+
+    /// <summary>The card has risen, and a tap sends it away.</summary>
+    public bool IsCardUp => rewardEntered;
+
+    /// <summary>Starts a batch without callbacks. A batch that is being revealed keeps its own.</summary>
+    public TreasureBoxView Clear()
+    {
+        newest = new Batch();
+        return this;
+    }
+
+    public TreasureBoxView WithReward(TreasureBoxData reward)
+    {
+        rewardsData.Push(new Prize(reward, newest));
+        return this;
+    }
+
+    public TreasureBoxView WithRewards(IEnumerable<TreasureBoxData> rewards)
+    {
+        foreach (var reward in rewards)
+            WithReward(reward);
+        return this;
+    }
+
+    /// <param name="onInterval">Runs once for each reward of the batch, when its card is up.</param>
+    public TreasureBoxView OnInterval(Action<TreasureBoxData>? onInterval)
+    {
+        newest.OnInterval = onInterval;
+        return this;
+    }
+
+    /// <param name="onComplete">Runs after the window has closed.</param>
+    public TreasureBoxView OnComplete(Action? onComplete)
+    {
+        newest.OnComplete = onComplete;
+        return this;
+    }
+
+    public void Play()
+    {
+        playing.Add(newest);
+        ShowWaitingCount();
+        if (playing.Count == 1)
+            RenderNextReward();
+    }
+
+    public override void OnWindowOpen()
+    {
+        World.Input.FingerTap += OnTap;
+        _BGParticle.Object.Active = true;
+    }
+
+    public override void OnWindowClose()
+    {
+        World.Input.FingerTap -= OnTap;
+        _BGParticle.Object.Active = false;
+        StopCard();
+        HideTreasure();
+    }
+
+    /// <summary>Grants the rest without showing it.</summary>
+    internal void SkipToEnd()
+    {
+        do Grant();
+        while (rewardsData.TryPop(out nxtReward));
+        Finish();
+    }
+
+    protected override void OnCreate() => World.Quitting += Rewards.GrantAllWaiting;
+
+    private void RenderNextReward()
+    {
+        if (rewardsData.TryPop(out nxtReward))
+            Present(nxtReward.Reward);
+        else
+            Finish();
+    }
+
+    private void Grant()
+    {
+        (var prize, nxtReward) = (nxtReward, null);
+        prize?.Batch.OnInterval?.Invoke(prize.Reward);
+    }
+
+    private void OnTap(Finger finger)
+    {
+        if (rewardEntered)
+            RewardExit();
+    }
+
+    private void Finish()
+    {
+        Batch[] finished = [.. playing];
+        playing.Clear();
+        CloseWindow();
+        foreach (var batch in finished)
+            batch.OnComplete?.Invoke();
+    }
+
+    private sealed record Prize(TreasureBoxData Reward, Batch Batch);
+
+    private sealed class Batch
+    {
+        public Action<TreasureBoxData>? OnInterval { get; set; }
+        public Action? OnComplete { get; set; }
+    }
+}
