@@ -29,6 +29,9 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
         if (!world.IsInBackground)
         {
             renderer.Draw(window.Viewport);
+            world
+                .Services.GetOrCreate<VQ.DEBUG.DrawnPictures>()
+                .Drawn(renderer.Draws, renderer.Triangles, () => Renderer.Capture(window.Viewport));
             window.Present();
             if (world.Time.Frame == 1)
                 Log.Info(FirstFrameNote);

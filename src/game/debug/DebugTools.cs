@@ -1,0 +1,21 @@
+using Modules.ResourcePool;
+using VQ.DEBUG;
+
+namespace Quenbury.Game.Debug;
+
+/// <summary>The developer's console and cheat panel, which exist only in a game started for development.</summary>
+public static class DebugTools
+{
+    public static void Install(World world)
+    {
+        if (world.Options.Dev)
+            Add(world);
+    }
+
+    /// <summary>Adds both to a world whatever its options, as for a picture of them.</summary>
+    public static void Add(World world)
+    {
+        world.Content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + WindowID.GMView, GMView.Layout);
+        world.Root.Holding(DebugController.Layout());
+    }
+}
