@@ -62,6 +62,7 @@ internal sealed class DebugShots : IShotSet
         DebugTools.Add(sim.World);
         UIManager.Instance.OpenWindow(WindowID.GMView, UILayer.OVERLAY_UPPER);
         var panel = UIManager.Instance.GetOpenedWindowComponent<GMView>(WindowID.GMView)!;
+        sim.Run(0.6);
         sim.Tap(panel._InputCoins);
         sim.Type("2.5aa");
         sim.Run(1);

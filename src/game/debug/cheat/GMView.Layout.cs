@@ -36,7 +36,7 @@ public sealed partial class GMView
                                     Wide(Kit.Button(Palette.Purple, "All mini-games", TextSize.Body))
                                         .Into(out view._BtnUnlockAllMiniGames)
                                 ),
-                            Kit.Heading("Show or hide the home screen's", out _),
+                            Kit.Heading("Show or hide on the home screen", out _),
                             Kit.Row(spacing: 12)
                                 .Sized(0, RowHeight)
                                 .Holding(
@@ -48,7 +48,7 @@ public sealed partial class GMView
                         )
                 )
         );
-        return Kit.Popup(view, dialog.At(Place.Center(912, 1010)));
+        return Kit.Popup(view, dialog.At(Place.Center(912, 900)));
     }
 
     private static UiNode Amount(Sprite? icon, string hint, out InputField field, out Button set) =>

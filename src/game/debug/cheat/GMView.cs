@@ -18,7 +18,8 @@ public sealed partial class GMView : GameView
     public static bool TryReadCoins(string text, out BigNumber coins)
     {
         coins = BigNumber.Zero;
-        string suffix = new([.. text.Trim().Reverse().TakeWhile(char.IsAsciiLetter).Reverse()]);
+        text = text.Trim();
+        string suffix = new([.. text.Reverse().TakeWhile(char.IsAsciiLetter).Reverse()]);
         if (suffix.Length > 0 && !BigNumber.NOTATIONS.Contains(suffix))
             return false;
         try
