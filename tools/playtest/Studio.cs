@@ -26,6 +26,9 @@ internal sealed class Studio : IDisposable
     public void Draw()
     {
         Renderer.Draw(window.Viewport);
+        World
+            .Services.GetOrCreate<VQ.DEBUG.DrawnPictures>()
+            .Drawn(Renderer.Draws, Renderer.Triangles, () => Renderer.Capture(window.Viewport));
         window.Present();
         Renderer.Finish();
     }

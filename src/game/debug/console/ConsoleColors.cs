@@ -10,7 +10,7 @@ internal static class ConsoleColors
 
     public static readonly GuiSkin Skin = new()
     {
-        FontSize = 16,
+        FontSize = 17,
         Window = Palette.Ink.Faded(0.94f),
         WindowEdge = Palette.Wood.Base,
         Title = Palette.Sand.Light,
