@@ -13,11 +13,12 @@ public sealed class ImmediateGuiTests : UiTest
         below.Clicked += () => clicks.Add("below");
         Shown(below.Object);
         var gui = Shown(new UiNode().Add(new Panel(clicks)));
+        Sim.World.Input.FingerTap += _ => clicks.Add("screen");
 
         Tap(gui.FindOnScreen("Go")!.Value);
         Tap(gui.ToScreen(new Vector2(150, 150)));
         Tap(gui.ToScreen(new Vector2(400, 400)));
-        Assert.Equal(["Go", "below"], clicks);
+        Assert.Equal(["Go", "screen", "below"], clicks);
         Assert.Equal(Gray, gui.Items.Single(item => item.Text == "Go").Color);
     }
 
