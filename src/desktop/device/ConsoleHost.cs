@@ -37,7 +37,10 @@ internal sealed unsafe class ConsoleHost : IConsoleHost
         {
             int monitor = Raylib.GetCurrentMonitor();
             var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            return width > 0 ? $"{width} x {height} @ {Raylib.GetMonitorRefreshRate(monitor)}Hz" : null;
+            int rate = Raylib.GetMonitorRefreshRate(monitor);
+            return width <= 0 ? null
+                : rate > 0 ? $"{width} x {height} @ {rate}Hz"
+                : $"{width} x {height}";
         }
     }
 
