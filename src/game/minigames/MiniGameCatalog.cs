@@ -9,6 +9,7 @@ public static class MiniGameCatalog
     public static void RegisterAll(ContentStore content)
     {
         Window(WindowID.MiniGameRewardView, MiniGameRewardView.Layout);
+        Window(WindowID.FixPipeView, FixPipeView.Layout);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);

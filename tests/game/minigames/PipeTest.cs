@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Data.DBCollection;
+using Quenbury.Data;
+using Quenbury.Data.Pipe;
+using Quenbury.Engine.Ui;
+using Quenbury.Game.MiniGames;
+using Quenbury.Game.Shell;
+using Quenbury.Game.Windows;
+using Quenbury.StandIns;
+
+namespace Quenbury.Game.Tests;
+
+/// <summary>The pipe puzzle, entered from the island and played through taps.</summary>
+public abstract class PipeTest(WorldOptions? options = null) : WindowTest(options)
+{
+    protected const int KeysAtStart = 20;
+
+    protected FixPipeView View { get; private set; } = null!;
+    protected static MiniGameRewardView Result =>
+        Ui.GetOpenedWindow(WindowID.MiniGameRewardView).Get<MiniGameRewardView>();
+    protected static bool ResultIsOpen => Ui.IsOpen(WindowID.MiniGameRewardView);
+    protected bool IsOpen => Ui.IsOpen(WindowID.FixPipeView);
+    protected List<int> Answer => View.Controller.AnswerBinaryList;
+    protected string Remaining => View._TxtProgress.Text;
+
+    /// <summary>Pays the keys at the island's button and waits for the leaves to uncover the puzzle.</summary>
+    protected void Enter(int level = 1)
+    {
+        (CommonDataCollection.Keys, CommonDataCollection.GuideStep) = (KeysAtStart, 24);
+        MiniGameDataCollection.PipeGameLevel = level;
+        Island.OnMiniGameUIBtnClick(MiniGameID.Pipe - 1);
+        Sim.Run(3);
+        if (IsOpen)
+            View = Ui.GetOpenedWindow(WindowID.FixPipeView).Get<FixPipeView>();
+    }
+
+    /// <summary>Stands in for the shipped level 1.</summary>
+    protected void Ship(PipeGameConfig level) =>
+        Sim.World.Content.Register("Json/FixPipe/Pipe_Level1", JsonSerializer.Serialize(level));
+
+    protected void TapPiece(int cell, int times = 1) => Tap(View.Pieces[cell], times);
+
+    /// <summary>Taps every piece until it shows its answer.</summary>
+    protected void Solve()
+    {
+        for (int cell = 0; cell < PipeBoard.Cells && !ResultIsOpen; cell++)
+            while (View.Pieces[cell].GetBinary() != Answer[cell] && !ResultIsOpen)
+                TapPiece(cell);
+    }
+
+    protected void Watch(Button prop)
+    {
+        Tap(prop);
+        Sim.Run(TipCard.VideoSeconds);
+    }
+
+    protected int FirstWrong() =>
+        Enumerable.Range(0, PipeBoard.Cells).First(cell => View.Masks()[cell] != Answer[cell]);
+
+    /// <summary>A column of the board's first cells: the start on top, then the pieces, then the end.</summary>
+    protected static PipeGameConfig Column(params int[] first)
+    {
+        var answer = new int[PipeBoard.Cells];
+        var start = new int[PipeBoard.Cells];
+        for (int piece = 1; piece <= first.Length; piece++)
+            (answer[piece], start[piece]) = (5, first[piece - 1]);
+        var level = new PipeGameConfig
+        {
+            Level = 1,
+            StartIndex = 0,
+            EndIndex = first.Length + 1,
+            OrginRotateInfo = [.. start],
+            AnswerRotateInfo = [.. answer],
+        };
+        level.MinStep = PipePaths.TapsToSolve(level)!.Value;
+        return level;
+    }
+}
