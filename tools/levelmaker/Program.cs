@@ -4,6 +4,7 @@ using Quenbury.LevelMaker;
 const string Usage = """
     Usage: levelmaker GAME FOLDER
       pipe FOLDER    write the pipe puzzle's levels 1 to 29 under FOLDER/FixPipe
+      tiles FOLDER   write the tile game's levels 1 to 29 under FOLDER/Tiles
     """;
 
 if (args is not [var game, var folder])
@@ -14,6 +15,7 @@ if (args is not [var game, var folder])
 IReadOnlyList<(string File, object Level)>? levels = game switch
 {
     "pipe" => PipeLevels.All().Select(level => ($"FixPipe/Pipe_Level{level.Level}.json", (object)level)).ToList(),
+    "tiles" => TileLevels.All().Select(level => ($"Tiles/Tiles_Level{level.Level}.json", (object)level)).ToList(),
     _ => null,
 };
 if (levels is null)
@@ -25,7 +27,7 @@ foreach (var (file, level) in levels)
 {
     string path = Path.Combine(folder, file);
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    File.WriteAllText(path, JsonSerializer.Serialize(level) + "\n");
+    File.WriteAllText(path, JsonSerializer.Serialize(level, level.GetType()) + "\n");
 }
 Console.WriteLine($"Wrote {levels.Count} levels under {Path.GetFullPath(folder)}.");
 return 0;
