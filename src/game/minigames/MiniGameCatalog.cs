@@ -10,6 +10,7 @@ public static class MiniGameCatalog
     {
         Window(WindowID.MiniGameRewardView, MiniGameRewardView.Layout);
         Window(WindowID.FixPipeView, FixPipeView.Layout);
+        Window(WindowID.TilesView, TilesView.Layout);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);

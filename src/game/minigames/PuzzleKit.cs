@@ -26,4 +26,34 @@ public static class PuzzleKit
                 Kit.Ribbon("", out title, 600, Palette.Green).At(Place.Top(18, 600, 112)),
                 Kit.CloseButton().At(Place.TopRight(24, 12, 120, 120)).Into(out close)
             );
+
+    /// <summary>The development tools' strip in a game's window: a level number to type, then the tools.</summary>
+    public static Image EditorPanel(out InputField level, params IEnumerable<ISceneMember> tools) =>
+        Kit.Skin("plate")
+            .Named("Editor")
+            .Holding(
+                Kit.Row(spacing: 12, padding: new Insets(18, 6, 18, 6))
+                    .Holding([Kit.Field("Level", maxLetters: 3).Sized(156, 96).Into(out level), .. tools])
+            );
+
+    public static Button Tool(string text, float width) =>
+        Kit.Button(Palette.Blue, Kit.Title(text, TextSize.Small, Palette.Blue)).Sized(width, 96);
+
+    /// <summary>The level number typed in an editor, which alone names the file; none, with a toast, for anything else.</summary>
+    public static int? TypedLevel(InputField field)
+    {
+        if (
+            int.TryParse(
+                field.Text,
+                System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture,
+                out int level
+            ) && level is >= 1 and <= MostLevel
+        )
+            return level;
+        UIManager.Instance.ShowToast($"Type a level from 1 to {MostLevel} first.");
+        return null;
+    }
+
+    private const int MostLevel = 999;
 }

@@ -10,7 +10,6 @@ public sealed partial class FixPipeView
     private const int ShortestRoute = 6;
     private const int LongestRoute = 14;
     private const int MostScrambles = 10;
-    private const int MostLevel = 999;
 
     private PipeGameConfig gameConfig = NewConfig(0);
 
@@ -19,7 +18,7 @@ public sealed partial class FixPipeView
 
     public void OnCreateRandomMapClick()
     {
-        gameConfig = NewConfig(TypedLevel() ?? 0);
+        gameConfig = NewConfig(0);
         InitShow();
     }
 
@@ -47,11 +46,8 @@ public sealed partial class FixPipeView
 
     public void OnSaveClick()
     {
-        if (TypedLevel() is not int level)
-        {
-            UI.ShowToast($"Type a level from 1 to {MostLevel} first.");
+        if (PuzzleKit.TypedLevel(_InputLevel) is not int level)
             return;
-        }
         if (!gameConfig.IsWellFormed || gameConfig.MinStep == 0)
         {
             UI.ShowToast("Make a route and scramble it first.");
@@ -69,17 +65,6 @@ public sealed partial class FixPipeView
             StartIndex = -1,
             EndIndex = -1,
         };
-
-    /// <summary>The number typed in the editor's field; only a number ever names a file.</summary>
-    private int? TypedLevel() =>
-        int.TryParse(
-            _InputLevel.Text,
-            System.Globalization.NumberStyles.None,
-            System.Globalization.CultureInfo.InvariantCulture,
-            out int level
-        ) && level is >= 1 and <= MostLevel
-            ? level
-            : null;
 
     private void BindEditor()
     {

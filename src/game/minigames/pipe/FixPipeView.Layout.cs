@@ -126,19 +126,11 @@ public sealed partial class FixPipeView
             );
 
     private static Image EditorLayout(FixPipeView view) =>
-        Kit.Skin("plate")
-            .Named("Editor")
-            .Holding(
-                Kit.Row(spacing: 12, padding: new Insets(18, 6, 18, 6))
-                    .Holding(
-                        Kit.Field("Level", maxLetters: 3).Sized(156, 96).Into(out view._InputLevel),
-                        Tool("New", out view._BtnNewMap),
-                        Tool("Route", out view._BtnRoute),
-                        Tool("Scramble", out view._BtnScramble),
-                        Tool("Save", out view._BtnSave)
-                    )
-            );
-
-    private static Button Tool(string text, out Button button) =>
-        Kit.Button(Palette.Blue, Kit.Title(text, TextSize.Small, Palette.Blue)).Sized(186, 96).Into(out button);
+        PuzzleKit.EditorPanel(
+            out view._InputLevel,
+            PuzzleKit.Tool("New", 186).Into(out view._BtnNewMap),
+            PuzzleKit.Tool("Route", 186).Into(out view._BtnRoute),
+            PuzzleKit.Tool("Scramble", 186).Into(out view._BtnScramble),
+            PuzzleKit.Tool("Save", 186).Into(out view._BtnSave)
+        );
 }
