@@ -11,27 +11,45 @@ using Quenbury.StandIns;
 namespace Quenbury.Game.Tests;
 
 /// <summary>The pipe puzzle, entered from the island and played through taps.</summary>
-public abstract class PipeTest(WorldOptions? options = null) : WindowTest(options)
+/// <summary>A mini-game entered from the island and played through taps, with the result window over it.</summary>
+public abstract class PuzzleTest(WorldOptions? options) : WindowTest(options)
 {
     protected const int KeysAtStart = 20;
 
-    protected FixPipeView View { get; private set; } = null!;
     protected static MiniGameRewardView Result =>
         Ui.GetOpenedWindow(WindowID.MiniGameRewardView).Get<MiniGameRewardView>();
     protected static bool ResultIsOpen => Ui.IsOpen(WindowID.MiniGameRewardView);
+
+    /// <summary>Pays the keys at the island's button and waits for the leaves to uncover the game.</summary>
+    /// <returns>The game's window, or none when it did not open.</returns>
+    protected T? Enter<T>(int gameId, string windowId)
+        where T : class
+    {
+        (CommonDataCollection.Keys, CommonDataCollection.GuideStep) = (KeysAtStart, 24);
+        Island.OnMiniGameUIBtnClick(gameId - 1);
+        Sim.Run(3);
+        return Ui.IsOpen(windowId) ? Ui.GetOpenedWindow(windowId).Get<T>() : null;
+    }
+
+    protected void Watch(Button prop)
+    {
+        Tap(prop);
+        Sim.Run(TipCard.VideoSeconds);
+    }
+}
+
+/// <summary>The pipe puzzle.</summary>
+public abstract class PipeTest(WorldOptions? options = null) : PuzzleTest(options)
+{
+    protected FixPipeView View { get; private set; } = null!;
     protected bool IsOpen => Ui.IsOpen(WindowID.FixPipeView);
     protected List<int> Answer => View.Controller.AnswerBinaryList;
     protected string Remaining => View._TxtProgress.Text;
 
-    /// <summary>Pays the keys at the island's button and waits for the leaves to uncover the puzzle.</summary>
     protected void Enter(int level = 1)
     {
-        (CommonDataCollection.Keys, CommonDataCollection.GuideStep) = (KeysAtStart, 24);
         MiniGameDataCollection.PipeGameLevel = level;
-        Island.OnMiniGameUIBtnClick(MiniGameID.Pipe - 1);
-        Sim.Run(3);
-        if (IsOpen)
-            View = Ui.GetOpenedWindow(WindowID.FixPipeView).Get<FixPipeView>();
+        View = Enter<FixPipeView>(MiniGameID.Pipe, WindowID.FixPipeView)!;
     }
 
     /// <summary>Stands in for the shipped level 1.</summary>
@@ -46,12 +64,6 @@ public abstract class PipeTest(WorldOptions? options = null) : WindowTest(option
         for (int cell = 0; cell < PipeBoard.Cells && !ResultIsOpen; cell++)
             while (View.Pieces[cell].GetBinary() != Answer[cell] && !ResultIsOpen)
                 TapPiece(cell);
-    }
-
-    protected void Watch(Button prop)
-    {
-        Tap(prop);
-        Sim.Run(TipCard.VideoSeconds);
     }
 
     protected int FirstWrong() =>
