@@ -10,6 +10,9 @@ public static class MiniGameCatalog
     {
         Window(WindowID.MiniGameRewardView, MiniGameRewardView.Layout);
 
+        Window(WindowID.WeedingView, WeedingView.Layout);
+        Window(WindowID.WeedingField, WeedingMiniGameController.Layout);
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
     }
