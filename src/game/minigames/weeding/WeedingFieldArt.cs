@@ -119,7 +119,7 @@ public static class WeedingFieldArt
                 new(-0.45f, 0.05f),
             ];
             using (kit.Unshaded())
-            using (kit.At(new(0, 0.08f, 0), pitch: -90))
+            using (kit.At(new(0, 0.08f, 0), pitch: 90))
                 kit.Extrude(Vector3.Zero, outline, 0.1f, White, bevel: 0.03f);
         },
         Glowing

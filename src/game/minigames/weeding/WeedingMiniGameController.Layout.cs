@@ -16,7 +16,7 @@ public sealed partial class WeedingMiniGameController
     public const float FieldOfView = 13.5f;
 
     private const float GateReach = WeedingFieldArt.Cell / 2 + 0.55f;
-    private const float CarReach = WeedingFieldArt.Cell / 2 + 1.5f;
+    private const float CarReach = WeedingFieldArt.Cell / 2 + 2.3f;
     private const float CarScale = 0.42f;
 
     public SceneObject _CropParent = null!;

@@ -342,14 +342,15 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
         ResetGame();
     }
 
+    // Only the path tiles answer the pointer, whatever stands on the cells.
     private int? CellAt(Vector2 screenPoint)
     {
         var ray = MiniGameCamera.RayThrough(screenPoint);
-        if (!World.Contacts.Raycast(ray, RayLength, out var hit, UILayer.OVERLAY_MODEL))
-            return null;
-        return hit.Collider.Object.Tag == LineTag && objIndexDic.TryGetValue(hit.Collider.Object, out int index)
-            ? index
-            : null;
+        (int? nearest, float distance) = (null, RayLength);
+        foreach (var (tile, index) in objIndexDic)
+            if (tile.Get<Collider>().Raycast(ray, distance, out var hit))
+                (nearest, distance) = (index, hit.Distance);
+        return nearest;
     }
 
     private void SetTileLit(int index, bool lit) => _LineParent.Children[index].Get<MeshRenderer>().Enabled = lit;

@@ -52,22 +52,22 @@ public sealed partial class WeedingView
 
     private Image TopBar() =>
         Kit.Panel()
-            .At(Place.TopBand(-36, 300, 24, 24))
+            .At(Place.TopBand(-48, 324, 24, 24))
             .Holding(
-                Kit.Ribbon("Challenge 1", out _TxtLevel, 560, Palette.Green).At(Place.Top(36, 560, 112)),
-                Kit.Icon(Sprites.Common("icon_harvest"), 96).At(Place.BottomLeft(60, 54, 96, 96)),
-                Kit.Bar(Palette.Green).At(Place.BottomBand(78, 60, 180, 84)).Into(out _PBStep),
+                Kit.Ribbon("Challenge 1", out _TxtLevel, 600, Palette.Green).At(Place.Top(72, 600, 112)),
+                Kit.Icon(Sprites.Common("icon_stopwatch"), 108).At(Place.BottomLeft(54, 48, 108, 108)),
+                Kit.Bar(Palette.Green).At(Place.BottomBand(104, 60, 180, 72)).Into(out _PBStep),
                 Kit.Body("Remaining: 0/0", TextSize.Small, Palette.Ink)
-                    .At(Place.BottomBand(30, 44, 180, 84))
+                    .At(Place.BottomBand(50, 48, 180, 72))
                     .Into(out _TxtResidueStep),
-                Kit.CloseButton().At(Place.TopRight(-6, 12, 120, 120)).Into(out _BtnClose)
+                Kit.CloseButton().At(Place.TopRight(-12, 36, 120, 120)).Into(out _BtnClose)
             );
 
     private UiNode MenuBar() =>
         Kit.Row(36)
             .At(Place.BottomBand(60, 150, 48, 48))
             .Holding(
-                Prop(Sprites.Common("icon_stopwatch"), "+3 Steps").Into(out _BtnAddStep),
+                Prop(Sprites.Common("icon_flash"), "+3 Steps").Into(out _BtnAddStep),
                 EraserButton(),
                 Kit.Button(Palette.Blue, "Edit", TextSize.Body).Sized(180, 120).Into(out _BtnLevelEditor)
             )
