@@ -12,7 +12,9 @@ public static class WeedingHand
     public static Vector2 ScreenOf(int cell)
     {
         var tile = View.Controller._LineParent.Children[cell];
-        var point = UIManager.Instance.GetCamera(UILayer.OVERLAY_MODEL).WorldToScreen(tile.Position + Vector3.UnitY * 0.35f);
+        var point = UIManager
+            .Instance.GetCamera(UILayer.OVERLAY_MODEL)
+            .WorldToScreen(tile.Position + Vector3.UnitY * 0.35f);
         return new Vector2(point.X, point.Y);
     }
 
@@ -22,11 +24,11 @@ public static class WeedingHand
         sim.World.Input.Press(ScreenOf(cells[0]));
         sim.Step();
         for (int i = 1; i < cells.Count; i++)
-            for (int frame = 1; frame <= 6; frame++)
-            {
-                sim.World.Input.Move(Vector2.Lerp(ScreenOf(cells[i - 1]), ScreenOf(cells[i]), frame / 6f));
-                sim.Step();
-            }
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            sim.World.Input.Move(Vector2.Lerp(ScreenOf(cells[i - 1]), ScreenOf(cells[i]), frame / 6f));
+            sim.Step();
+        }
         sim.World.Input.Release(ScreenOf(cells[^1]));
         sim.Step();
     }

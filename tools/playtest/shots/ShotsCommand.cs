@@ -38,7 +38,12 @@ internal static class ShotsCommand
         {
             Console.Error.WriteLine(shot.Name);
             string? data = shot.IsDev ? Directory.CreateTempSubdirectory("shot").FullName : null;
-            using var studio = new Studio(window, report, shot.Name, new WorldOptions { DataFolder = data, Dev = shot.IsDev });
+            using var studio = new Studio(
+                window,
+                report,
+                shot.Name,
+                new WorldOptions { DataFolder = data, Dev = shot.IsDev }
+            );
             try
             {
                 shot.Stage(studio.Sim);
