@@ -90,6 +90,9 @@ public static class AlgorithmUtils
             Record();
             return;
         }
+        // No path through here can end within the best length so far, so none would be recorded.
+        if (stack.Count + Math.Abs(target.x - p.x) + Math.Abs(target.y - p.y) > MAX)
+            return;
         Walk(p, DFSToFindAllPathAcrossTargetPointAndArriveAtEndPoint);
     }
 

@@ -39,6 +39,10 @@ public static class MiniGameLevels
             ? Path.Combine(folder, EditorFolder + NameOf(gameId, level) + ".json")
             : null;
 
+    /// <summary>Whether the level has a file, shipped or edited.</summary>
+    public static bool Exists(int gameId, int level) =>
+        EditedText(gameId, level) is not null || ResourcePool.Instance.GetJsonString(NameOf(gameId, level)) is not null;
+
     /// <summary>The level's record, or null with the reason logged when the file is missing or cannot be read.</summary>
     public static T? Load<T>(int gameId, int level)
         where T : class

@@ -12,6 +12,9 @@ public static class MiniGameCatalog
         Window(WindowID.FixPipeView, FixPipeView.Layout);
         Window(WindowID.TilesView, TilesView.Layout);
 
+        Window(WindowID.WeedingView, WeedingView.Layout);
+        Window(WindowID.WeedingField, WeedingMiniGameController.Layout);
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
     }

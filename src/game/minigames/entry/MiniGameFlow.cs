@@ -115,10 +115,10 @@ public static class MiniGameFlow
     }
 
     /// <summary>A loss: the event, and the result window, which replays the level after a video or closes the game.</summary>
-    public static void ShowLoss(int gameId, GameView window, Action restart)
+    public static void ShowLoss(int gameId, string windowId, Action restart)
     {
         Analytics.Progression(ProgressionStatus.Fail, MiniGameID.NameOf(gameId), ConfigLevel(gameId));
-        UI.ShowMiniGameReward().ShowLosePanel(gameId, _ => restart(), window.CloseWindow);
+        UI.ShowMiniGameReward().ShowLosePanel(gameId, _ => restart(), () => UI.CloseWindow(windowId));
     }
 
     private static void Grant(BigNumber reward, float multiplier, GameView window)
