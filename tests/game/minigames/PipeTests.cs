@@ -23,10 +23,11 @@ public sealed class PipeTests : PipeTest
         Assert.Equal(steps, View.CurStep);
 
         Watch(Result._BtnDoubleClaim);
+        double coins = Coins;
         Tap(Result._BtnDoubleClaim);
         Assert.False(IsOpen || ResultIsOpen);
         Assert.Equal(KeysAtStart, CommonDataCollection.Keys);
-        AssertCoins((reward * 2).ToString());
+        Assert.Equal(coins + 2 * Value(reward), Coins, 3);
     }
 
     [Fact]
@@ -127,7 +128,7 @@ public sealed class PipeTests : PipeTest
     public void A_level_that_cannot_be_read_is_logged_closes_the_game_and_returns_the_keys(string file)
     {
         Sim.World.Content.Register("Json/FixPipe/Pipe_Level1", file);
-        Enter(level: 1);
+        Enter(level: 1, expectOpen: false);
 
         Assert.NotEmpty(Sim.TakeErrors());
         Assert.False(IsOpen);

@@ -11,24 +11,27 @@ using Quenbury.StandIns;
 namespace Quenbury.Game.Tests;
 
 /// <summary>The pipe puzzle, entered from the island and played through taps.</summary>
-/// <summary>A mini-game entered from the island and played through taps, with the result window over it.</summary>
-public abstract class PuzzleTest(WorldOptions? options) : WindowTest(options)
+/// <summary>A mini-game played through taps, with the result window over it.</summary>
+public abstract class PuzzleTest(WorldOptions? options) : MiniGameTest(options)
 {
-    protected const int KeysAtStart = 20;
+    protected const int KeysAtStart = 15;
 
-    protected static MiniGameRewardView Result =>
-        Ui.GetOpenedWindow(WindowID.MiniGameRewardView).Get<MiniGameRewardView>();
     protected static bool ResultIsOpen => Ui.IsOpen(WindowID.MiniGameRewardView);
 
-    /// <summary>Pays the keys at the island's button and waits for the leaves to uncover the game.</summary>
-    /// <returns>The game's window, or none when it did not open.</returns>
-    protected T? Enter<T>(int gameId, string windowId)
+    /// <summary>Taps the game's entrance on the island, which takes the keys and opens the game behind the leaves.</summary>
+    /// <returns>The game's window, or none when it did not stay open.</returns>
+    protected T? Enter<T>(int gameId, string windowId, bool expectOpen)
         where T : class
     {
-        (CommonDataCollection.Keys, CommonDataCollection.GuideStep) = (KeysAtStart, 24);
-        Island.OnMiniGameUIBtnClick(gameId - 1);
-        Sim.Run(3);
+        CommonDataCollection.Keys = KeysAtStart;
+        Enter(gameId, windowId, expectOpen);
         return Ui.IsOpen(windowId) ? Ui.GetOpenedWindow(windowId).Get<T>() : null;
+    }
+
+    protected void Tap(ISceneMember control, int times)
+    {
+        for (int i = 0; i < times; i++)
+            Tap(control);
     }
 
     protected void Watch(Button prop)
@@ -46,10 +49,10 @@ public abstract class PipeTest(WorldOptions? options = null) : PuzzleTest(option
     protected List<int> Answer => View.Controller.AnswerBinaryList;
     protected string Remaining => View._TxtProgress.Text;
 
-    protected void Enter(int level = 1)
+    protected void Enter(int level = 1, bool expectOpen = true)
     {
         MiniGameDataCollection.PipeGameLevel = level;
-        View = Enter<FixPipeView>(MiniGameID.Pipe, WindowID.FixPipeView)!;
+        View = Enter<FixPipeView>(MiniGameID.Pipe, WindowID.FixPipeView, expectOpen)!;
     }
 
     /// <summary>Stands in for the shipped level 1.</summary>

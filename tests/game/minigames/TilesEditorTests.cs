@@ -23,7 +23,7 @@ public sealed class TilesEditorTests()
     public void A_level_loaded_dealt_anew_and_saved_by_its_number_is_played_in_place_of_the_shipped_one()
     {
         MiniGameDataCollection.TilesGameLevel = 20;
-        var view = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView)!;
+        var view = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView, expectOpen: true)!;
         Assert.True(view._Editor.Object.IsActiveInScene);
 
         Tap(view._InputLevel);
@@ -40,7 +40,7 @@ public sealed class TilesEditorTests()
         var dealt = view.Board.All.Select(tile => tile.TileType).ToList();
 
         Tap(view._BtnBack);
-        view = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView)!;
+        view = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView, expectOpen: true)!;
         Assert.Equal(tiles, view.Board.TotalTiles);
         Assert.Equal(dealt, view.Board.All.Select(tile => tile.TileType));
         Assert.All(

@@ -35,10 +35,11 @@ public sealed class TilesTests() : PuzzleTest(null)
         Assert.True(ResultIsOpen);
         Assert.Equal(2, MiniGameDataCollection.TilesGameLevel);
 
+        double coins = Coins;
         Tap(Result._BtnClaim);
         Assert.False(IsOpen || ResultIsOpen);
         Assert.Equal(KeysAtStart - 5, CommonDataCollection.Keys);
-        AssertCoins(reward.ToString());
+        Assert.Equal(coins + Value(reward), Coins, 3);
     }
 
     [Fact]
@@ -158,16 +159,16 @@ public sealed class TilesTests() : PuzzleTest(null)
     public void A_level_that_does_not_fit_the_board_is_logged_closes_the_game_and_returns_the_keys()
     {
         Sim.World.Content.Register("Json/Tiles/Tiles_Level1", "{ \"Level\": 1, \"LayerTiles\": [[]] }");
-        Enter(level: 1);
+        Enter(level: 1, expectOpen: false);
 
         Assert.NotEmpty(Sim.TakeErrors());
         Assert.Equal((false, KeysAtStart), (IsOpen, CommonDataCollection.Keys));
     }
 
-    private void Enter(int level)
+    private void Enter(int level, bool expectOpen = true)
     {
         MiniGameDataCollection.TilesGameLevel = level;
-        View = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView)!;
+        View = Enter<TilesView>(MiniGameID.Tiles, WindowID.TilesView, expectOpen)!;
     }
 
     private void Pick(TileData tile)

@@ -157,7 +157,7 @@ public sealed partial class FixPipeView : GameView
         MiniGameFlow.ShowWin(MiniGameID.Pipe, this, _WinEffect);
     }
 
-    private void OnLost() => MiniGameFlow.ShowLoss(MiniGameID.Pipe, this, Restart);
+    private void OnLost() => MiniGameFlow.ShowLoss(MiniGameID.Pipe, Id, Restart);
 
     private void LayOut(CreateMapByBinaryList map)
     {

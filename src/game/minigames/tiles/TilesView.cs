@@ -132,7 +132,7 @@ public sealed partial class TilesView : GameView
             return;
         if (IsBarFull)
         {
-            MiniGameFlow.ShowLoss(MiniGameID.Tiles, this, () => InitGame());
+            MiniGameFlow.ShowLoss(MiniGameID.Tiles, Id, () => InitGame());
             return;
         }
         FollowHint(tile);
