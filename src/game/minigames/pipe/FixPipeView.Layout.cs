@@ -49,7 +49,7 @@ public sealed partial class FixPipeView
                     .AsButton()
                     .Into(out view._BtnShowGuide),
                 view._PBStepLimit.Object.At(Place.Top(234, 744, 64)),
-                Kit.Skin(SinglePipe.Sprite("sprite_pipe_board"))
+                Kit.Skin(PuzzleKit.Sprite("board_lawn"))
                     .At(Place.Top(330, BoardSide, BoardSide))
                     .Holding(
                         Kit.Group("Pipes")
@@ -91,11 +91,15 @@ public sealed partial class FixPipeView
                 Kit.Group("Pipe")
                     .Add(new Image())
                     .Into(out piece._SpritePipe)
-                    .Holding(Kit.Group("Water").Add(new Image()).Into(out piece._SpriteWater))
+                    .Holding(Kit.Group("Water").With(Flowing()).Add(new Image()).Into(out piece._SpriteWater))
             );
         piece._BtnThis = node.AsButton();
         return node.With(piece);
     }
+
+    /// <summary>Running water shimmers.</summary>
+    private static TweenAnimation Flowing() =>
+        new(water => water.Get<Image>().TweenAlpha(0.7f, 0.6f).Eased(Ease.InOutSine).Yoyo()) { IsPlaying = true };
 
     private static UiNode GuideLayout(out Button hide) =>
         Kit.Group("Guide")

@@ -8,6 +8,9 @@ namespace Quenbury.Game.MiniGames;
 // The board and the bar: how tiles look, which cover which, and the clearing of three alike.
 public sealed partial class TilesView
 {
+    // A covered tile is grey and a little darker, so that it sinks below the free ones.
+    private static readonly Color Shaded = Color.Rgb(0xC8C8C8);
+
     public TileData GetDataAt(int x, int y, int l) => board.GetDataAt(x, y, l);
 
     public void SetDataAt(int x, int y, int l, TileData record) => board.SetDataAt(x, y, l, record);
@@ -148,6 +151,7 @@ public sealed partial class TilesView
         var material = covered ? UiMaterial.Greyscale : UiMaterial.Default;
         var (face, crop) = (tile.Get<Image>(), tile.Children[0].Get<Image>());
         (face.Material, crop.Material) = (material, material);
+        face.Color = covered ? Shaded : Color.White;
         crop.Sprite = type == TileType.Empty ? null : _TileSprites[(int)type];
         crop.Object.Active = type != TileType.Empty;
     }

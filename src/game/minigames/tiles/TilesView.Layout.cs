@@ -65,13 +65,15 @@ public sealed partial class TilesView
             dims: false,
             Kit.Skin(PuzzleKit.Sprite("backdrop_garden")),
             PuzzleKit.Heading(out view._Title, out view._BtnBack),
+            Kit.Skin(PuzzleKit.Sprite("board_lawn"))
+                .At(Place.Top(BoardTop - 30, sizes[0].TilesX * TileWidth + 60, sizes[0].TilesY * TileHeight + 60)),
             Kit.Group("Board")
                 .At(Place.Top(BoardTop, sizes[0].TilesX * TileWidth, sizes[0].TilesY * TileHeight))
                 .Holding(sizes.Select((size, l) => LayerLayout(view, l, size))),
-            BarLayout(view).At(Place.Top(1264, 1032, 168)),
+            BarLayout(view).At(Place.Top(1284, 1032, 168)),
             Kit.Title("Tap free tiles to fill the basket. Three alike clear!", TextSize.Small)
-                .At(Place.TopBand(1456, 60, 60, 60)),
-            EditorLayout(view).At(Place.TopBand(1448, 120, 36, 36)).Into(out view._Editor),
+                .At(Place.TopBand(1474, 60, 60, 60)),
+            EditorLayout(view).At(Place.TopBand(1464, 120, 36, 36)).Into(out view._Editor),
             Kit.Row(spacing: 60)
                 .At(Place.Bottom(72, 900, 264))
                 .Holding(
