@@ -15,6 +15,8 @@ public static class MiniGameCatalog
         Window(WindowID.WeedingView, WeedingView.Layout);
         Window(WindowID.WeedingField, WeedingMiniGameController.Layout);
 
+        Window(WindowID.StockMarketView, StockMarketView.Layout);
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
     }

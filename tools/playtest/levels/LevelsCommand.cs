@@ -11,6 +11,8 @@ internal static class LevelsCommand
         int written = 0;
         foreach (var (index, level) in WeedingLevels.All().Index())
             written += Write(contentFolder, MiniGameID.Weeding, index + 1, level);
+        foreach (var (index, level) in TradingLevels.All().Index())
+            written += Write(contentFolder, MiniGameID.StockMarket, index + 1, level);
         report.Set("levels_written", written);
     }
 

@@ -25,7 +25,7 @@ public static class WeedingFieldArt
         "WeedingMeadow",
         kit =>
         {
-            kit.Box(new(0, -0.3f, 0), new(60, 0.3f, 60), Grass.Base, bevel: 0);
+            kit.Box(new(0, -0.3f, 0), new(140, 0.3f, 140), Grass.Base, bevel: 0);
             kit.Box(new(0, 0, 0), new(HalfSide * 2 + 1.4f, 0.06f, HalfSide * 2 + 1.4f), Grass.Dark, bevel: 0.03f);
             for (int i = 0; i < 90; i++)
             {

@@ -51,11 +51,51 @@ internal sealed class MiniGameShots : IShotSet
                 sim =>
                 {
                     OpenWeeding(sim, 1);
-                    sim.Draw(2, 3, 4, 5, 11, 17, 23, 29, 35);
+                    sim.Draw(2, 1, 7, 13, 19, 25, 31, 32);
                     sim.Run(1);
                 }
             ),
+            new(WindowID.StockMarketView, sim => OpenStock(sim, 1)),
+            Trading("-trading", level: 2, buyAt: 0.5, seconds: 4),
+            Trading("-late", level: 24, buyAt: 3, seconds: 9),
+            new(
+                WindowID.StockMarketView + "-editor",
+                sim =>
+                {
+                    var view = OpenStock(sim, 1);
+                    sim.Tap(view._BtnEditor);
+                    sim.Run(0.3);
+                    view._Editor._LevelID.Text = "6";
+                    sim.Tap(view._Editor._BtnLoad);
+                    sim.Run(0.5);
+                }
+            )
+            {
+                IsDev = true,
+            },
         ];
+
+    private static Shot Trading(string state, int level, double buyAt, double seconds) =>
+        new(
+            WindowID.StockMarketView + state,
+            sim =>
+            {
+                var view = OpenStock(sim, level);
+                sim.Tap(view._BtnLittle);
+                sim.Run(buyAt);
+                sim.Tap(view._BtnBuy);
+                sim.Run(seconds - buyAt);
+            }
+        );
+
+    private static StockMarketView OpenStock(Simulation sim, int level)
+    {
+        StagedFarm.Growing(sim);
+        MiniGameDataCollection.StockGameLevel = level;
+        UIManager.Instance.OpenWindow(WindowID.StockMarketView, UILayer.OVERLAY_UPPER);
+        sim.Run(1);
+        return UIManager.Instance.GetOpenedWindow(WindowID.StockMarketView).Get<StockMarketView>();
+    }
 
     private static Shot Weeding(string state, int level, int drawn) =>
         new(
