@@ -1,6 +1,6 @@
 using Quenbury.Data.Pipe;
 
-namespace Quenbury.LevelMaker;
+namespace Quenbury.Playtest;
 
 /// <summary>
 /// Makes the pipe puzzle's levels: one route from the start to the end, every piece of it turned away from its answer,

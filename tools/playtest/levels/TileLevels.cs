@@ -1,6 +1,6 @@
 using Quenbury.Data.Tiles;
 
-namespace Quenbury.LevelMaker;
+namespace Quenbury.Playtest;
 
 /// <summary>
 /// Makes the tile game's levels backwards from a solution: a shape whose every upper tile rests on four below, an
