@@ -92,7 +92,7 @@ public sealed partial class FixPipeView
         // The start and end art turn to face their neighbour on the route, as in play.
         start.SetRotation(StartTurns[PipeBoard.Opposite(PipeBoard.DirectionTo(path[0], path[1]))]);
         end.SetRotation(EndTurns[PipeBoard.Opposite(PipeBoard.DirectionTo(path[^1], path[^2]))]);
-        startIndex = gameConfig.StartIndex;
+        (startIndex, endIndex) = (gameConfig.StartIndex, gameConfig.EndIndex);
         gameConfig.AnswerRotateInfo = Masks();
         ChangeColor();
     }

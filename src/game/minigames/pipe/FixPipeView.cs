@@ -11,12 +11,19 @@ namespace Quenbury.Game.MiniGames;
 /// </summary>
 public sealed partial class FixPipeView : GameView
 {
+    private const int ClockSteps = 3;
+
+    // Quarter turns clockwise of the start's and end's art, by the direction in which the piece beside them opens.
+    private static readonly int[] StartTurns = [0, 1, 2, 3];
+    private static readonly int[] EndTurns = [2, 3, 0, 1];
+
     private readonly Stack<int> undoGOInstanceIDStack = new();
     private List<SinglePipe> pipeList = [];
     private FixPipeGameController gameController = null!;
     private int maxStepLimit;
     private int curStep;
     private int startIndex;
+    private int endIndex;
 
     public FixPipeGameController Controller => gameController;
     public IReadOnlyList<SinglePipe> Pieces => pipeList;
@@ -142,8 +149,6 @@ public sealed partial class FixPipeView : GameView
         gameController.JudgeCurMap(Masks(), countsStep: false);
     }
 
-    private const int ClockSteps = 3;
-
     private void GiveBackSteps()
     {
         curStep = Math.Clamp(curStep - ClockSteps, 0, maxStepLimit);
@@ -154,6 +159,8 @@ public sealed partial class FixPipeView : GameView
     private void ShowWinEffect()
     {
         SetPipeClickState(false);
+        // The flower drinks.
+        pipeList[endIndex].Object.PunchScale(new Vector3(0.25f), 0.6f);
         MiniGameFlow.ShowWin(MiniGameID.Pipe, this, _WinEffect);
     }
 
@@ -164,7 +171,7 @@ public sealed partial class FixPipeView : GameView
         var masks = map.binaryList ?? [];
         for (int i = 0; i < PipeBoard.Cells; i++)
             pipeList[i].SetDirOpenDic(masks[i]);
-        startIndex = map.startPoint;
+        (startIndex, endIndex) = (map.startPoint, map.endPoint);
         pipeList[map.startPoint].SetStart();
         pipeList[map.endPoint].SetEnd();
         var answer = gameController.AnswerBinaryList;
@@ -181,10 +188,6 @@ public sealed partial class FixPipeView : GameView
             }
         ChangeColor();
     }
-
-    // Quarter turns clockwise of the start's and end's art, by the direction in which the piece beside them opens.
-    private static readonly int[] StartTurns = [0, 1, 2, 3];
-    private static readonly int[] EndTurns = [2, 3, 0, 1];
 
     /// <summary>Pieces joined to the start by openings that face each other carry its water.</summary>
     private void ChangeColor()
