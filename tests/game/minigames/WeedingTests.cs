@@ -2,6 +2,8 @@ using Data.DBCollection;
 using Modules.ResourcePool;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
+using Quenbury.Engine.Input;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.MiniGames;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
@@ -38,6 +40,15 @@ public abstract class MiniGameTest : IslandTest
     {
         Sim.Tap(control);
         Sim.Run(0.6);
+    }
+
+    /// <summary>Types into a field as a player would, after emptying it.</summary>
+    protected void Type(InputField field, string text)
+    {
+        Tap(field);
+        field.Text = "";
+        Sim.Type(text, Key.Enter);
+        Sim.Step();
     }
 }
 

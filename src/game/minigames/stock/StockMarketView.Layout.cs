@@ -195,7 +195,10 @@ public sealed partial class StockMarketView
             .Into(out _ObjEnterView);
 
     private static Button StakeButton(Tone tone, string text, Sprite? icon, out Label amount) =>
-        Kit.Button(
+        StakeFace(tone, text, icon, out amount).Object.Add(new Button());
+
+    private static Image StakeFace(Tone tone, string text, Sprite? icon, out Label amount) =>
+        Kit.ButtonFace(
             tone,
             Kit.Title(text, TextSize.Body, tone).At(Place.TopBand(0, 56)),
             Kit.IconText(
@@ -207,7 +210,7 @@ public sealed partial class StockMarketView
 
     private UiNode ManyButton()
     {
-        var free = StakeButton(Palette.Gold, "Double Stake", Sprites.Coin, out _TxtMany2).At(Place.Fill());
+        var free = StakeFace(Palette.Gold, "Double Stake", Sprites.Coin, out _TxtMany2).At(Place.Fill());
         var locked = Kit.ButtonFace(
                 Palette.Gold,
                 Kit.Icon(Sprites.Video, 72).At(Place.Left(12, 72, 72)),
