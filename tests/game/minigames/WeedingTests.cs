@@ -116,6 +116,25 @@ public sealed class WeedingTests : MiniGameTest
     }
 
     [Fact]
+    public void Without_a_video_the_double_stays_and_a_claim_tops_the_batteries_at_a_hundred()
+    {
+        Enter();
+        Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
+        Sim.Run(DriveSeconds);
+        Local.Advertising.FailsDisplays = true;
+
+        Tap(Result._BtnDoubleClaim);
+        Assert.Equal(
+            (ToastID.NO_ADS, "Double", true),
+            (ToastText, Result._DoubleVideoDesc.Text, Result._BtnClaim.Object.IsActiveInScene)
+        );
+
+        CommonDataCollection.Keys = 98;
+        Tap(Result._BtnClaim);
+        Assert.Equal(100, CommonDataCollection.Keys);
+    }
+
+    [Fact]
     public void A_loss_stops_the_finger_and_blocks_the_field_until_a_revive_replays_the_level_or_close_leaves()
     {
         Enter();

@@ -4,7 +4,7 @@ namespace Quenbury.Game.MiniGames;
 
 public sealed partial class StockMarketView
 {
-    private const float ChartHeight = 840;
+    private const float ChartHeight = 960;
     private const float ChartTop = 48;
     private const float ChartBottom = 48;
     private const float ChartLeft = 174;
@@ -178,7 +178,7 @@ public sealed partial class StockMarketView
             .Holding(
                 Kit.Dim(),
                 Kit.Panel()
-                    .At(Place.Bottom(96, 960, 780))
+                    .At(Place.Bottom(96, 960, 720))
                     .Holding(
                         Kit.Ribbon("Trade Before the Bell", 720, Palette.Gold),
                         Kit.Body(
@@ -188,8 +188,8 @@ public sealed partial class StockMarketView
                             .At(Place.TopBand(108, 156, 72, 72)),
                         StakeButton(Palette.Green, "Start", null, out _TxtLittle)
                             .Into(out _BtnLittle)
-                            .At(Place.Bottom(372, 600, 144)),
-                        ManyButton().At(Place.Bottom(120, 600, 192))
+                            .At(Place.Bottom(330, 600, 144)),
+                        ManyButton().At(Place.Bottom(132, 600, 144))
                     )
             )
             .Into(out _ObjEnterView);
