@@ -1,8 +1,6 @@
 using System.Text.Json;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
-using Quenbury.Engine.Input;
-using Quenbury.Engine.Ui;
 using Quenbury.Game.MiniGames;
 using Quenbury.Game.Shell;
 using Quenbury.Staging;
@@ -71,13 +69,5 @@ public sealed class WeedingEditorTests() : MiniGameTest(new WorldOptions { DataF
             (false, true, 1),
             (View.Controller.IsEditorMode, View._MenuBar.IsActiveInScene, View.Controller.CurLevel)
         );
-    }
-
-    private void Type(InputField field, string text)
-    {
-        Tap(field);
-        field.Text = "";
-        Sim.Type(text, Key.Enter);
-        Sim.Step();
     }
 }

@@ -2,6 +2,8 @@ using Data.DBCollection;
 using Modules.ResourcePool;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
+using Quenbury.Engine.Input;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.MiniGames;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
@@ -38,6 +40,15 @@ public abstract class MiniGameTest : IslandTest
     {
         Sim.Tap(control);
         Sim.Run(0.6);
+    }
+
+    /// <summary>Types into a field as a player would, after emptying it.</summary>
+    protected void Type(InputField field, string text)
+    {
+        Tap(field);
+        field.Text = "";
+        Sim.Type(text, Key.Enter);
+        Sim.Step();
     }
 }
 
@@ -100,6 +111,25 @@ public sealed class WeedingTests : MiniGameTest
 
         Assert.Equal(coins + 2 * Value(reward), Coins, 3);
         Assert.Equal(15, CommonDataCollection.Keys);
+    }
+
+    [Fact]
+    public void Without_a_video_the_double_stays_and_a_claim_tops_the_batteries_at_a_hundred()
+    {
+        Enter();
+        Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
+        Sim.Run(DriveSeconds);
+        Local.Advertising.FailsDisplays = true;
+
+        Tap(Result._BtnDoubleClaim);
+        Assert.Equal(
+            (ToastID.NO_ADS, "Double", true),
+            (ToastText, Result._DoubleVideoDesc.Text, Result._BtnClaim.Object.IsActiveInScene)
+        );
+
+        CommonDataCollection.Keys = 98;
+        Tap(Result._BtnClaim);
+        Assert.Equal(100, CommonDataCollection.Keys);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Quenbury.Game.MiniGames;
 
 public sealed partial class StockMarketView
 {
-    private const float ChartHeight = 840;
+    private const float ChartHeight = 960;
     private const float ChartTop = 48;
     private const float ChartBottom = 48;
     private const float ChartLeft = 174;
@@ -178,7 +178,7 @@ public sealed partial class StockMarketView
             .Holding(
                 Kit.Dim(),
                 Kit.Panel()
-                    .At(Place.Bottom(96, 960, 780))
+                    .At(Place.Bottom(96, 960, 720))
                     .Holding(
                         Kit.Ribbon("Trade Before the Bell", 720, Palette.Gold),
                         Kit.Body(
@@ -188,14 +188,17 @@ public sealed partial class StockMarketView
                             .At(Place.TopBand(108, 156, 72, 72)),
                         StakeButton(Palette.Green, "Start", null, out _TxtLittle)
                             .Into(out _BtnLittle)
-                            .At(Place.Bottom(372, 600, 144)),
-                        ManyButton().At(Place.Bottom(120, 600, 192))
+                            .At(Place.Bottom(330, 600, 144)),
+                        ManyButton().At(Place.Bottom(132, 600, 144))
                     )
             )
             .Into(out _ObjEnterView);
 
     private static Button StakeButton(Tone tone, string text, Sprite? icon, out Label amount) =>
-        Kit.Button(
+        StakeFace(tone, text, icon, out amount).Object.Add(new Button());
+
+    private static Image StakeFace(Tone tone, string text, Sprite? icon, out Label amount) =>
+        Kit.ButtonFace(
             tone,
             Kit.Title(text, TextSize.Body, tone).At(Place.TopBand(0, 56)),
             Kit.IconText(
@@ -207,7 +210,7 @@ public sealed partial class StockMarketView
 
     private UiNode ManyButton()
     {
-        var free = StakeButton(Palette.Gold, "Double Stake", Sprites.Coin, out _TxtMany2).At(Place.Fill());
+        var free = StakeFace(Palette.Gold, "Double Stake", Sprites.Coin, out _TxtMany2).At(Place.Fill());
         var locked = Kit.ButtonFace(
                 Palette.Gold,
                 Kit.Icon(Sprites.Video, 72).At(Place.Left(12, 72, 72)),
