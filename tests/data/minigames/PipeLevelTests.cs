@@ -38,6 +38,8 @@ public sealed class PipeLevelTests
 
         Assert.Equal(levels.Count, levels.Select(level => string.Join(',', level.OrginRotateInfo)).Distinct().Count());
         Assert.True(levels[0].MinStep <= 3 && levels[0].AnswerRotateInfo.All(mask => mask is 0 or 5 or 10));
+        var rising = levels.Take(10).Select(level => level.MinStep).ToList();
+        Assert.Equal(rising.Order(), rising);
         Assert.True(levels.Take(3).All(level => level.MinStep < levels[9].MinStep));
         Assert.InRange(levels.Skip(9).Max(level => level.MinStep), levels[9].MinStep, PipeBoard.Cells * 3);
     }

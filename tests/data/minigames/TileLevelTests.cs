@@ -55,6 +55,8 @@ public sealed class TileLevelTests
                 .Count();
 
         Assert.Equal((9, 3), (levels[0].TotalTiles, Crops(levels[0])));
+        var rising = levels.Take(10).Select(level => (level.TotalTiles, Crops(level))).ToList();
+        Assert.Equal(rising.Order(), rising);
         Assert.True(
             levels.Take(3).All(level => level.TotalTiles < levels[9].TotalTiles && Crops(level) < Crops(levels[9]))
         );

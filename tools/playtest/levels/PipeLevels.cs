@@ -37,12 +37,18 @@ internal static class PipeLevels
     {
         var random = new Random(8111);
         var made = new HashSet<string>();
+        // Up to the last planned level, each takes at least the taps of the one before.
+        int hardest = 0;
         for (int level = 1; level <= Count; level++)
         {
             var (min, max, turned) = level <= Plan.Length ? Plan[level - 1] : Varied(random);
             PipeGameConfig config;
             do config = Make(level, min, max, turned, random, level <= Lessons.Length ? Lessons[level - 1] : null);
-            while (!made.Add(string.Join(",", config.OrginRotateInfo) + ":" + config.StartIndex));
+            while (
+                (level <= Plan.Length && config.MinStep < hardest)
+                || !made.Add(string.Join(",", config.OrginRotateInfo) + ":" + config.StartIndex)
+            );
+            hardest = Math.Max(hardest, config.MinStep);
             yield return config;
         }
     }

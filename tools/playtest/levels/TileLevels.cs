@@ -33,12 +33,12 @@ internal static class TileLevels
         (Shape.Small, 1, 3, 1, 1),
         (Shape.Block, 2, 4, 1, 1),
         (Shape.Diamond, 2, 5, 1, 1),
-        (Shape.Frame, 2, 6, 2, 1),
-        (Shape.Towers, 3, 7, 2, 1),
-        (Shape.Cross, 3, 8, 2, 1),
-        (Shape.Diamond, 4, 9, 2, 1),
-        (Shape.Blob, 4, 10, 2, 0.9f),
-        (Shape.Square, 5, 11, 2, 1),
+        (Shape.Diamond, 4, 6, 2, 1),
+        (Shape.Square, 5, 7, 2, 1),
+        (Shape.Frame, 2, 8, 2, 1),
+        (Shape.Cross, 3, 9, 2, 1),
+        (Shape.Towers, 3, 10, 2, 1),
+        (Shape.Blob, 4, 11, 2, 0.9f),
         (Shape.Full, 4, 12, 2, 0.8f),
     ];
 
