@@ -78,10 +78,16 @@ public sealed class TilesTests() : PuzzleTest(null)
     public void A_tap_while_the_tile_that_fills_the_bar_flies_waits_for_the_clearing_it_brings()
     {
         Enter(level: 12);
-        FillBar(leaving: 1);
-        var pair = View.Bar.GroupBy(tile => tile.TileType).First(crop => crop.Count() == 2).Key;
-        var third = Free.FirstOrDefault(tile => tile.TileType == pair);
-        Assert.NotNull(third);
+        var three = Free.GroupBy(tile => tile.TileType).First(crop => crop.Count() >= 3).Take(3).ToList();
+        Pick(three[0]);
+        Pick(three[1]);
+        var third = three[2];
+        while (View.Bar.Count < View.CurrentSlots - 1)
+            Pick(
+                Free.First(tile =>
+                    tile.TileType != third.TileType && View.Bar.Count(picked => picked.TileType == tile.TileType) < 2
+                )
+            );
 
         Sim.Tap(View.GetTileAt(third.X, third.Y, third.Layer));
         Sim.Run(0.1);
