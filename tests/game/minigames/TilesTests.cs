@@ -140,7 +140,7 @@ public sealed class TilesTests() : PuzzleTest(null)
     }
 
     [Fact]
-    public void Leaving_during_the_last_clearing_still_pays_and_leaving_mid_flight_leaves_nothing_behind()
+    public void Leaving_during_the_last_clearing_still_pays_double_and_leaving_mid_flight_leaves_nothing_behind()
     {
         Enter(level: 1);
         var crops = Free.GroupBy(tile => tile.TileType).ToList();
@@ -159,6 +159,10 @@ public sealed class TilesTests() : PuzzleTest(null)
 
         Assert.True(ResultIsOpen);
         Assert.Equal(2, MiniGameDataCollection.TilesGameLevel);
+
+        Watch(Result._BtnDoubleClaim);
+        Tap(Result._BtnDoubleClaim);
+        Assert.Equal((false, KeysAtStart), (IsOpen || ResultIsOpen, CommonDataCollection.Keys));
     }
 
     [Fact]
