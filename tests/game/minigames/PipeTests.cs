@@ -51,6 +51,24 @@ public sealed class PipeTests : PipeTest
     }
 
     [Fact]
+    public void A_piece_takes_one_tap_in_its_turn_while_another_piece_takes_one_at_once()
+    {
+        Enter(level: 2);
+        int[] pieces = [.. Enumerable.Range(0, PipeBoard.Cells).Where(cell => Answer[cell] != 0).Take(2)];
+        var first = View.Masks();
+
+        Sim.Tap(View.Pieces[pieces[0]]);
+        Sim.Tap(View.Pieces[pieces[0]]);
+        Sim.Tap(View.Pieces[pieces[1]]);
+        Sim.Run(0.7);
+        Sim.Tap(View.Pieces[pieces[0]]);
+
+        Assert.Equal(3, View.CurStep);
+        Assert.Equal(PipeBoard.TurnedLeft(PipeBoard.TurnedLeft(first[pieces[0]])), View.Masks()[pieces[0]]);
+        Assert.Equal(PipeBoard.TurnedLeft(first[pieces[1]]), View.Masks()[pieces[1]]);
+    }
+
+    [Fact]
     public void Undo_turns_back_the_last_tap_and_the_clock_gives_back_three_steps()
     {
         Enter(level: 2);
