@@ -103,6 +103,25 @@ public sealed class TilesTests() : PuzzleTest(null)
     }
 
     [Fact]
+    public void The_hint_points_at_three_alike_one_tap_at_a_time_and_another_tap_drops_it()
+    {
+        Enter(level: 5);
+        Watch(View._BtnHint);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.True(View._Finger.Active);
+            Pick(View.Hinted!);
+        }
+        Assert.Equal((null, false), (View.Hinted, View._Finger.Active));
+        Sim.Run(Clearing);
+        Assert.Equal(3, View.CurrentClear);
+
+        Watch(View._BtnHint);
+        Pick(Free.First(tile => tile != View.Hinted));
+        Assert.Equal((null, false), (View.Hinted, View._Finger.Active));
+    }
+
+    [Fact]
     public void Undo_puts_the_latest_pick_back_grey_again_over_what_it_covers_and_ends_the_hint()
     {
         Enter(level: 5);
