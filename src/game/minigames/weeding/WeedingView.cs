@@ -31,7 +31,6 @@ public sealed partial class WeedingView : GameView
         Node.BlocksTaps = false;
         var field = UI.OpenSceneObject(WindowID.WeedingField, UILayer.OVERLAY_MODEL);
         miniGameController = field.Get<WeedingMiniGameController>();
-        miniGameController.View = this;
         miniGameController.ResetGame();
         (MiniGameCamera.FieldOfView, MiniGameCamera.Near, MiniGameCamera.Far) = (
             WeedingMiniGameController.FieldOfView,
