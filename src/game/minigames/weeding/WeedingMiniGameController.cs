@@ -72,9 +72,8 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
         HideGuide();
         (enter, startGame, editorMode, eraseMode) = (false, false, false, false);
         lastPointer = null;
-        World.Tweens.Pause(CarMoveTween);
-        World.Tweens.Pause(CameraMoveTween);
         World.Tweens.Kill(CarMoveTween);
+        World.Tweens.Kill(CameraMoveTween);
         MiniGameCamera.Object.Position = CameraHome;
         MiniGameCamera.Object.LocalRotation = CameraTilt;
         foreach (var (index, cell) in cropList.Index())

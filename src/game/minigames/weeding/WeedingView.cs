@@ -107,7 +107,9 @@ public sealed partial class WeedingView : GameView
             .TweenPosition(camera.Position + new Vector3(0, WinCameraRise, -WinCameraBack), 1)
             .WithId(WeedingMiniGameController.CameraMoveTween)
             .OnComplete(() =>
-                camera.TweenPosition(camera.Position + new Vector3(0, -2 * WinCameraRise, WinCameraBack), 3)
+                camera
+                    .TweenPosition(camera.Position + new Vector3(0, -2 * WinCameraRise, WinCameraBack), 3)
+                    .WithId(WeedingMiniGameController.CameraMoveTween)
             );
         MiniGameFlow.ShowWin(MiniGameID.Weeding, this, _WinEffect);
     }
