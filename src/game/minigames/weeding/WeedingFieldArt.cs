@@ -13,8 +13,6 @@ public static class WeedingFieldArt
     /// <summary>From the middle of the field to its fence.</summary>
     public const float HalfSide = Cell * 3;
 
-    private const float FenceOut = 0.28f;
-
     /// <summary>For what the player must see at once: the path, the gates and the guide.</summary>
     public static readonly Material Glowing = Material.Lit with { Glow = new Color(0.25f, 0.2f, 0.08f, 0) };
 
@@ -27,7 +25,7 @@ public static class WeedingFieldArt
         {
             kit.Box(new(0, -0.3f, 0), new(140, 0.3f, 140), Grass.Base, bevel: 0);
             kit.Box(new(0, 0, 0), new(HalfSide * 2 + 1.4f, 0.06f, HalfSide * 2 + 1.4f), Grass.Dark, bevel: 0.03f);
-            for (int i = 0; i < 90; i++)
+            for (int i = 0; i < 180; i++)
             {
                 var spot = new Vector2(kit.Random.Range(-12f, 12f), kit.Random.Range(-16f, 16f));
                 if (MathF.Abs(spot.X) < HalfSide + 1.2f && MathF.Abs(spot.Y) < HalfSide + 1.2f)
@@ -142,13 +140,11 @@ public static class WeedingFieldArt
     private static IEnumerable<(Vector2 Spot, Color Color)> Blooms(ModelKit kit)
     {
         Color[] colors = [Red.Light, Gold.Light, Purple.Light, White];
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 90; i++)
         {
             var spot = new Vector2(kit.Random.Range(-10f, 10f), kit.Random.Range(-14f, 14f));
             if (MathF.Abs(spot.X) > HalfSide + 1.3f || MathF.Abs(spot.Y) > HalfSide + 1.3f)
                 yield return (spot, colors[i % colors.Length]);
         }
     }
-
-    internal static float FenceOffset => HalfSide + FenceOut - 0.28f;
 }

@@ -13,7 +13,7 @@ public sealed partial class WeedingMiniGameController
     public const float FieldDrop = 90;
 
     /// <summary>Enough to take in the field and its fence on a tall screen.</summary>
-    public const float FieldOfView = 13.5f;
+    public const float FieldOfView = 12.5f;
 
     private const float GateReach = WeedingFieldArt.Cell / 2 + 0.55f;
     private const float CarReach = WeedingFieldArt.Cell / 2 + 2.3f;

@@ -64,9 +64,6 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
     /// <summary>Won and not yet claimed: the car drives, and the window ignores its close button and props.</summary>
     public bool IsWon => board.Outcome == WeedingOutcome.Won;
 
-    /// <summary>The window that a loss closes.</summary>
-    public GameView? View { get; set; }
-
     private static Camera MiniGameCamera => UIManager.Instance.GetCamera(UILayer.OVERLAY_MODEL);
     private static MessageBus Bus => MessageBus.Instance;
 
@@ -75,9 +72,8 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
         HideGuide();
         (enter, startGame, editorMode, eraseMode) = (false, false, false, false);
         lastPointer = null;
-        World.Tweens.Pause(CarMoveTween);
-        World.Tweens.Pause(CameraMoveTween);
         World.Tweens.Kill(CarMoveTween);
+        World.Tweens.Kill(CameraMoveTween);
         MiniGameCamera.Object.Position = CameraHome;
         MiniGameCamera.Object.LocalRotation = CameraTilt;
         foreach (var (index, cell) in cropList.Index())
@@ -297,7 +293,7 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
     public void SetFenceOpen(int cell, bool show)
     {
         if (fenceDic.TryGetValue(cell, out int fence))
-            _FenceParent.Children[fence].Active = !show ? false : true;
+            _FenceParent.Children[fence].Active = show;
     }
 
     public void SetArrowOpen(int cell, bool show, bool enter)

@@ -31,7 +31,6 @@ public sealed partial class WeedingView : GameView
         Node.BlocksTaps = false;
         var field = UI.OpenSceneObject(WindowID.WeedingField, UILayer.OVERLAY_MODEL);
         miniGameController = field.Get<WeedingMiniGameController>();
-        miniGameController.View = this;
         miniGameController.ResetGame();
         (MiniGameCamera.FieldOfView, MiniGameCamera.Near, MiniGameCamera.Far) = (
             WeedingMiniGameController.FieldOfView,
@@ -108,7 +107,9 @@ public sealed partial class WeedingView : GameView
             .TweenPosition(camera.Position + new Vector3(0, WinCameraRise, -WinCameraBack), 1)
             .WithId(WeedingMiniGameController.CameraMoveTween)
             .OnComplete(() =>
-                camera.TweenPosition(camera.Position + new Vector3(0, -2 * WinCameraRise, WinCameraBack), 3)
+                camera
+                    .TweenPosition(camera.Position + new Vector3(0, -2 * WinCameraRise, WinCameraBack), 3)
+                    .WithId(WeedingMiniGameController.CameraMoveTween)
             );
         MiniGameFlow.ShowWin(MiniGameID.Weeding, this, _WinEffect);
     }
