@@ -37,6 +37,10 @@ public static class WindowCatalog
         Window(WindowID.BoosterPackView, BoosterPackView.Layout);
         Window(WindowID.PiggyBankView, PiggyBankView.Layout);
         Window(WindowID.FarmPassPromotionView, FarmPassPromotionView.Layout);
+        Window(WindowID.AirdropView, AirdropView.Layout);
+        Window(WindowID.BonusCashView, BonusCashView.Layout);
+        Window(WindowID.VIPView, VIPView.Layout);
+        Window(WindowID.BadgeView, BadgeView.Layout);
 
         Window(WindowID.TreasureBoxView, TreasureBoxView.Layout);
         Window(WindowID.SingleRewardView, SingleRewardView.Layout);
