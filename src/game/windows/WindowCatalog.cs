@@ -29,6 +29,9 @@ public static class WindowCatalog
         Item(nameof(SingleOffer), SingleOffer.Layout);
 
         Window(WindowID.ManagerSelectView, ManagerSelectView.Layout);
+        Window(WindowID.ManagerView, ManagerView.Layout);
+        Window(WindowID.ManagerInfoView, ManagerInfoView.Layout);
+        Window(WindowID.RetrainingView, RetrainingView.Layout);
         Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
         Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);
 
