@@ -47,6 +47,10 @@ public static class WindowCatalog
 
         Window(WindowID.TreasureBoxView, TreasureBoxView.Layout);
         Window(WindowID.SingleRewardView, SingleRewardView.Layout);
+        Window(WindowID.DailyCheckView, DailyCheckView.Layout);
+        Window(WindowID.EnergyView, EnergyView.Layout);
+        Window(WindowID.OfflineView, OfflineView.Layout);
+        Window(WindowID.DailyBoosterView, DailyBoosterView.Layout);
         Item(TreasureBoxView.RT_BOX, TreasureBoxMats.Layout);
         Item(TreasureBoxView.RT_CASE, TreasureCaseMats.Layout);
         content.Register(ResourcePool.RENDER_TEXTURE_DIR + TreasureRig.PictureName, TreasureRig.NewPicture());

@@ -45,7 +45,7 @@ public abstract class VideoPopup : GameView
         Ads.PlayVideo(VideoPlace, OnVideoWatched);
     }
 
-    public void OnCloseBtnClick()
+    public virtual void OnCloseBtnClick()
     {
         if (InterPlace.Length > 0)
             Ads.CloseBehindInterstitial(Id, InterPlace);
@@ -53,7 +53,7 @@ public abstract class VideoPopup : GameView
             CloseWindow();
     }
 
-    public void OnNoAdsBtnClick()
+    public virtual void OnNoAdsBtnClick()
     {
         if (CommonDataCollection.NoAds && !OffersNoAdsWhenOwned)
             return;
