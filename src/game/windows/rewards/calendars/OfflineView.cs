@@ -68,7 +68,7 @@ public sealed class OfflineView : NeedlePopup
                         .At(Place.BottomRight(0, 30, 360, 84))
                         .Into(out view._BtnNoAds)
                 )
-                .At(Place.Center(960, 1620).Moved(down: 36))
+                .At(Place.Center(960, 1480).Moved(down: 36))
         );
 
         static Button Link(Sprite? icon, string text) =>

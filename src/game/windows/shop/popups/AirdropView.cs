@@ -7,7 +7,12 @@ namespace Quenbury.Game.Windows;
 /// <summary>The chest that the supply drone brings, opened by a video and made larger by the needle.</summary>
 public sealed class AirdropView : NeedlePopup
 {
+    // The prize that shows the chest's coins.
+    private const int CoinPrize = 1;
+
     private static readonly int[] AirdropMultipliers = [1, 2, 3, 2, 1];
+
+    public UiNode _Prizes = null!;
 
     protected override int[] Multipliers => AirdropMultipliers;
     protected override string NeedleFormat => "CHEST X{0}";
@@ -37,11 +42,12 @@ public sealed class AirdropView : NeedlePopup
             OfferKit
                 .Prizes(
                     (Sprites.Menu("icon_managers"), "+1 Lv"),
-                    (Sprites.Coin, "Cash"),
-                    (Sprites.Gem, $"x2"),
-                    (Sprites.Battery, $"x3")
+                    (Sprites.Coin, ""),
+                    (Sprites.Gem, "x2"),
+                    (Sprites.Battery, "x3")
                 )
-                .At(Place.TopBand(540, 228)),
+                .At(Place.TopBand(540, 228))
+                .Into(out view._Prizes),
             Gauge(view, AirdropMultipliers, Place.Bottom(232, Needle.Width, Needle.Height))
         );
     }
@@ -52,7 +58,11 @@ public sealed class AirdropView : NeedlePopup
         base.OnWindowOpen();
     }
 
-    public void UpdateView() => StartNeedle();
+    public void UpdateView()
+    {
+        _Prizes.FindAll<Label>().ElementAt(CoinPrize).Text = $"x{Player.AirdropCoins(1)}";
+        StartNeedle();
+    }
 
     protected override void SendReward()
     {

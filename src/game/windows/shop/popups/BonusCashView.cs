@@ -29,7 +29,7 @@ public sealed class BonusCashView : NeedlePopup
         return Frame(
             view,
             Ribbon("Bonus Cash", tone: Palette.Green),
-            height: 1540,
+            height: 1420,
             hasNoAdsLink: true,
             Tray()
                 .At(Place.TopBand(0, 456))

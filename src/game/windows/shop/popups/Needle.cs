@@ -14,12 +14,19 @@ internal static class Needle
     private const float LabelRadius = 318;
     private const float SectorDegrees = 12;
 
+    // Its tip stops short of the labels.
+    private const float NeedleLength = 300;
+
     public static SpinnerBtn Layout(IReadOnlyList<int> multipliers)
     {
         var spinner = new SpinnerBtn { _Speed = 40 };
         var labels = multipliers.Select(Label).ToList();
         spinner._Options = [.. labels.Select(label => label.Object)];
-        spinner._Arrow = Spoke(0).Holding(Icon(Sprites.Reward("needle"), 0).At(Place.Bottom(Reach - 46, 92, 400)));
+        spinner._Arrow = Spoke(0)
+            .Holding(
+                Icon(Sprites.Reward("needle"), 0)
+                    .At(Place.Bottom(Reach - NeedleLength * 24 / 208, NeedleLength * 48 / 208, NeedleLength))
+            );
         new UiNode("Needle")
             .Sized(Width, Height)
             .Holding(Skin(Sprites.Reward("needle_dial")))
