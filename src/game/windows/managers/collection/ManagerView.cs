@@ -18,6 +18,7 @@ public sealed class ManagerView : GameView
     public FolderTab[] _SwitchBtns = [];
     public Label _HiredNum = null!;
     public UiNode _LockedHeading = null!;
+    public Label _NoneHired = null!;
     public ScrollView _List = null!;
 
     /// <summary>0 for all, else the strength + 1. It stays as it was chosen between openings.</summary>
@@ -38,6 +39,13 @@ public sealed class ManagerView : GameView
             .At(Place.TopBand(0, 0))
             .Holding(
                 Heading("", out view._HiredNum),
+                Body(
+                        "No manager yet. Open treasure boxes in the shop to find some.",
+                        color: Palette.Wood.Dark,
+                        fit: TextFit.Wrap
+                    )
+                    .Sized(0, 96)
+                    .Into(out view._NoneHired),
                 Grid(Columns, ManagerCardItem.Width, CardHeight).Into(out view._Unlocked),
                 Heading("Not found yet", out _).Into(out view._LockedHeading),
                 Grid(Columns, ManagerCardItem.Width, CardHeight).Into(out view._Locked)
@@ -102,6 +110,7 @@ public sealed class ManagerView : GameView
         }
         _HiredNum.Text = $"Hired: {owned.Count}";
         _LockedHeading.Active = notOwned.Count > 0;
+        _NoneHired.Object.Active = owned.Count == 0;
         unlockedItemListBinder.UpdateData(owned);
         lockedItemListBinder.UpdateData(notOwned);
     }

@@ -23,6 +23,7 @@ public sealed class RetrainingView : GameView
     public ManagerCardItem[] _ManagerCards = [];
     public Label _StarsNum = null!;
     public UiNode _Empty = null!;
+    public GreyableItem _StartGrey = null!;
 
     private readonly List<int> selectedCards = [];
     private List<ManagerData> existingManagers = [];
@@ -41,7 +42,7 @@ public sealed class RetrainingView : GameView
                     .Holding(view._BtnAddSlots[i], view._ManagerCards[i].At(Place.Fill()))
             );
         var grid = Grid(Columns, ManagerCardItem.Width, CardHeight).Into(out view._GridUnselected);
-        return Popup(
+        var window = Popup(
             view,
             Dialog(
                     Ribbon("Retrain"),
@@ -74,6 +75,8 @@ public sealed class RetrainingView : GameView
                 )
                 .At(TallDialogPlace)
         );
+        view._StartGrey = GreyableItem.Over(view._BtnStart);
+        return window;
 
         static UiNode Placeholder() =>
             Skin(Sprites.Get("ManagerCardAtlas", "card_vacant")).Holding(Icon(Sprites.Kit("button_plus"), 96)).Node;
@@ -101,6 +104,7 @@ public sealed class RetrainingView : GameView
             stars += StarsOf(manager);
         }
         _StarsNum.Text = $"{stars:F1}/{StarsNeeded:F1}";
+        _StartGrey.IsGrey = stars < StarsNeeded;
         List<ManagerData> unpicked = [.. existingManagers.Where(it => !selectedCards.Contains(it.ManagerId))];
         _Empty.Active = unpicked.Count == 0;
         unlockedItemListBinder.UpdateData(unpicked);

@@ -13,6 +13,7 @@ public sealed class VIPView : VideoPopup, IVipWindow
     public Label _OrderNum = null!;
     public Image _OrderCrop = null!;
     public UiNode _Order = null!;
+    public UiNode _NoOrder = null!;
     public Label _Greeting = null!;
     public Image[] _Avatars = [];
 
@@ -33,7 +34,7 @@ public sealed class VIPView : VideoPopup, IVipWindow
         return Frame(
             view,
             Ribbon("VIP Guest", tone: Palette.Gold),
-            height: 1404,
+            height: 1290,
             hasNoAdsLink: true,
             Tray()
                 .At(Place.TopBand(0, 420))
@@ -59,7 +60,18 @@ public sealed class VIPView : VideoPopup, IVipWindow
                     Icon(null, 84).At(Place.BottomLeft(30, 14, 84, 84)).Into(out view._OrderCrop),
                     Body("", align: Align.Start).At(Place.BottomBand(14, 84, 132, 24)).Into(out view._OrderNum)
                 )
-                .Node.Into(out view._Order)
+                .Node.Into(out view._Order),
+            Well()
+                .At(Place.TopBand(708, 150))
+                .Holding(
+                    Body(
+                            "Guests place orders for crops that grow here. Plant a field to get one next time.",
+                            color: Palette.Wood.Dark,
+                            fit: TextFit.Wrap
+                        )
+                        .At(Place.Fill(new Insets(30, 12, 30, 12)))
+                )
+                .Node.Into(out view._NoOrder)
         );
     }
 
@@ -76,7 +88,7 @@ public sealed class VIPView : VideoPopup, IVipWindow
     public void UpdateView()
     {
         _CashNum.Text = $"x{reward}";
-        _Order.Active = order is not null;
+        (_Order.Active, _NoOrder.Active) = (order is not null, order is null);
         _Greeting.Text = order is null
             ? "Our guest loves your farm and brought you a gift!"
             : "Our guest brought a gift, and would like to place a large order.";
