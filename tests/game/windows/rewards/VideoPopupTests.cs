@@ -3,6 +3,7 @@ using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
+using Quenbury.Staging;
 using Quenbury.StandIns;
 
 namespace Quenbury.Game.Tests;
@@ -92,6 +93,49 @@ public sealed class VideoPopupTests : StoreTest
         Assert.True(view.IsOpen);
         int gained = ids.Skip(1).Sum(id => badges.GetBadgeData(id).LevelExp + badges.GetBadgeData(id).Level);
         Assert.True(gained > 0);
+    }
+
+    [Fact]
+    public void A_guest_on_a_growing_farm_gives_the_cash_and_the_order_once_under_a_double_tap()
+    {
+        Kill();
+        Farms.Middle();
+        Sim.Load();
+        var view = Show<VIPView>();
+        view.SetAvatar(0);
+        Assert.True(view._Order.Active);
+        double before = Coins;
+        Watch(view, VideoAnswer.Watched);
+        Sim.Tap(view._BtnVideo);
+        Sim.Tap(view._BtnVideo);
+        Sim.Run(0.6);
+
+        Assert.Single(OrderDataManager.Instance.OrderOffers, order => order.Quote > Buildings.TotalProfitPerMin);
+        Assert.True(Coins > before);
+        view = Show<VIPView>();
+        view.SetAvatar(1);
+        Tap(view._BtnClose);
+        Assert.Single(OrderDataManager.Instance.OrderOffers, order => order.Quote > Buildings.TotalProfitPerMin);
+    }
+
+    [Fact]
+    public void The_home_buttons_open_the_finished_windows()
+    {
+        var home = Opened<HomeView>();
+        (ISceneMember Button, string Window)[] doors =
+        [
+            (home._BtnManager, WindowID.ManagerView),
+            (home._BtnDailyCheck, WindowID.DailyCheckView),
+            (home._BtnEnergy, WindowID.EnergyView),
+            (home._BtnBadge, WindowID.BadgeView),
+        ];
+        foreach (var (button, window) in doors)
+        {
+            Tap(button);
+            Assert.True(Ui.IsOpen(window), window);
+            Ui.CloseWindow(window);
+            Sim.Run(0.5);
+        }
     }
 
     private void Watch(VideoPopup view, VideoAnswer answer)
