@@ -128,7 +128,7 @@ public sealed class ManagerView : GameView
     private static Action ShowOwned(ManagerData manager, ManagerCardItem card)
     {
         card.Show(manager);
-        return OnUnlockedInfoBtnClick(manager.ManagerId);
+        return OnInfoBtnClick(manager.ManagerId);
     }
 
     private static Action ShowNotOwned(ManagersCSVAutoModel row, ManagerCardItem card)
@@ -136,7 +136,7 @@ public sealed class ManagerView : GameView
         card.Show(Staff.GetManagerData(row.manager_id));
         card.State = ManagerCardState.Locked;
         card.Progress = 0;
-        return OnLockedInfoBtnClick(row.manager_id);
+        return OnInfoBtnClick(row.manager_id);
     }
 
     private Action OnSwitchBtnClick(int tabIndex) =>
@@ -147,12 +147,9 @@ public sealed class ManagerView : GameView
             UpdateContent();
         };
 
-    private static Action OnUnlockedInfoBtnClick(int managerId) => () => ShowInfo(managerId);
-
-    private static Action OnLockedInfoBtnClick(int managerId) => () => ShowInfo(managerId);
-
-    private static void ShowInfo(int managerId) =>
-        UI.Show<ManagerInfoView>(WindowID.ManagerInfoView, UILayer.OVERLAY_UPPER).UpdateView(managerId);
+    // Hired or not, a card shows the manager in full.
+    private static Action OnInfoBtnClick(int managerId) =>
+        () => UI.Show<ManagerInfoView>(WindowID.ManagerInfoView, UILayer.OVERLAY_UPPER).UpdateView(managerId);
 
     private void OnCloseClick() => Ads.CloseBehindInterstitial(Id, AdUnitID.Inter_ManagerClose);
 

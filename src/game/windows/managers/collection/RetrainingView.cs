@@ -13,6 +13,7 @@ public sealed class RetrainingView : GameView
     private const int Columns = 4;
     private const float CardHeight = 328;
     private const float StarsNeeded = 5;
+    private const float StarsPerQualityLevel = 0.5f;
     private const int RetrainingsCategory = 5;
 
     public Button _BtnClose = null!;
@@ -121,7 +122,7 @@ public sealed class RetrainingView : GameView
     }
 
     private static float StarsOf(ManagerData manager) =>
-        manager.Level * AutoCsvReaderManager.Instance.ManagersCSVAutoModelDic[manager.ManagerId].quality * 0.5f;
+        manager.Level * Tables.ManagersCSVAutoModelDic[manager.ManagerId].quality * StarsPerQualityLevel;
 
     private Action ShowUnpicked(ManagerData manager, ManagerCardItem card)
     {
