@@ -1,4 +1,3 @@
-using Data.AutoCSV;
 using Data.DBCollection;
 using Data.Manager;
 using Modules.Utilities;
