@@ -132,5 +132,23 @@ public sealed class CalendarTests : StoreTest
         Assert.Equal(0, Player.GetOfflineDuration());
     }
 
+    [Fact]
+    public void A_pass_holder_gets_the_days_box_with_the_first_payment_of_the_day_only()
+    {
+        Unlock(BuildingIds.Farmland, BuildingIds.Barn);
+        IAPDataManager.Instance.IAPItemsChanged(GoodsIds.LargePass);
+        for (int run = 0; run < 2; run++)
+        {
+            CommonDataCollection.LastServerTimestampMS = TimeUtils.GetCurrentUTCMilliSeconds();
+            Sim.Run(1);
+            Kill(secondsAway: 3 * 3600);
+            Sim.Load();
+            Tap(Opened<OfflineView>()._BtnClaim);
+            Assert.Equal(run == 0 ? 2 + 4 + 1 + 1 : 0, Ui.IsOpen(WindowID.TreasureBoxView) ? SeeCards() : 0);
+            Assert.False(Ui.IsWindowLoaded(WindowID.OfflineView));
+        }
+        Assert.True(Gems >= 120);
+    }
+
     private static int ManagerLevels => ManagerDataCollection.Instance.GetAll().Sum(manager => manager.Level);
 }
