@@ -9,6 +9,7 @@ public sealed partial class DebugController
     private const float LineHeight = 22;
     private const long BytesPerMegabyte = 1_000_000;
 
+    private readonly Sampled<(long?, long?, long?, long, long)> memory = new(MemoryFigures);
     private Vector2 _scrollDrawCallView;
 
     /// <summary>The figures of the Memory page, in bytes: none for what this platform does not tell.</summary>
@@ -60,7 +61,7 @@ public sealed partial class DebugController
         var lines = FigureBox(ref column);
         if (IsDrawing)
         {
-            var (reserved, allocated, unused, heap, inUse) = MemoryFigures();
+            var (reserved, allocated, unused, heap, inUse) = memory.At(World.Time.RealNow);
             Line(ref lines, 24, Megabytes(reserved));
             Line(ref lines, 25, Megabytes(allocated));
             Line(ref lines, 26, Megabytes(unused));

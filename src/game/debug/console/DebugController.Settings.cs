@@ -11,6 +11,8 @@ public sealed partial class DebugController
 
     private static readonly float[] TimeScales = [0.1f, 0.2f, 0.5f, 1, 2, 5, 10];
 
+    private readonly Sampled<int> reachability = new(ReachabilityLabel);
+
     /// <summary>The name of a quality level, marked when it is the lowest or the highest.</summary>
     public static string QualityName(int level, IReadOnlyList<string> names) =>
         names[level]
@@ -104,7 +106,7 @@ public sealed partial class DebugController
         // The engine comes in one edition only.
         Line(ref lines, 80, Unavailable);
         if (IsDrawing)
-            Line(ref lines, 81, L(ReachabilityLabel()));
+            Line(ref lines, 81, L(reachability.At(World.Time.RealNow)));
 
         if (ButtonRow(ref column, (L(85), true))[0])
             World.QuitRequested = true;
