@@ -106,6 +106,9 @@ public sealed class CheatPanelTests : DebugTest
 
         int last = global::Data.AutoCSV.AutoCsvReaderManager.Instance.ChapterCSVAutoModelList.Count;
         CommonDataCollection.GameChapter = last;
+        Tap(Panel._BtnClose);
+        OpenPanel();
+        Assert.True(Panel._BtnSetChapter.Object.Get<GreyableItem>().IsGrey);
         var heard = Listen<TaskChange>();
         Tap(Panel._BtnSetChapter);
         Assert.Equal(last, CommonDataCollection.GameChapter);

@@ -48,6 +48,7 @@ public sealed partial class GMView
                         )
                 )
         );
+        GreyableItem.Over(view._BtnSetChapter);
         return Kit.Popup(view, dialog.At(Place.Center(912, 900)));
     }
 

@@ -91,7 +91,7 @@ public sealed partial class GMView : GameView
         ShowChapterButton();
     }
 
-    private void ShowChapterButton() => _BtnSetChapter.Object.GetOrAdd<GreyableItem>().IsGrey = !Player.HasNextChapter;
+    private void ShowChapterButton() => _BtnSetChapter.Object.Get<GreyableItem>().IsGrey = !Player.HasNextChapter;
 
     private static void OnUnLockAllMiniGamesClick() => IslandFBXManager.Instance.OpenAllMiniGames();
 
