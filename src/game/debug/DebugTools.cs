@@ -8,13 +8,8 @@ public static class DebugTools
 {
     public static void Install(World world)
     {
-        if (world.Options.Dev)
-            Add(world);
-    }
-
-    /// <summary>Adds both to a world whatever its options, as for a picture of them.</summary>
-    public static void Add(World world)
-    {
+        if (!world.Options.Dev)
+            return;
         world.Content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + WindowID.GMView, GMView.Layout);
         world.Root.Holding(DebugController.Layout());
     }

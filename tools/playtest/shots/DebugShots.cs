@@ -9,7 +9,7 @@ internal sealed class DebugShots : IShotSet
 {
     public IEnumerable<Shot> All =>
         [
-            new("DebugController", sim => Console(sim)),
+            new("DebugController", sim => Console(sim)) { IsDev = true },
             Page("DebugController-console", DebugType.Console, console => console.Select(3)),
             Page("DebugController-console-filtered", DebugType.Console, console => console.Filter(LogLevel.Info)),
             Page("DebugController-memory", DebugType.Memory),
@@ -19,7 +19,7 @@ internal sealed class DebugShots : IShotSet
             Page("DebugController-quality", DebugType.Quality),
             Page("DebugController-time", DebugType.Time),
             Page("DebugController-environment", DebugType.Environment),
-            new("GMView", OpenPanel),
+            new("GMView", OpenPanel) { IsDev = true },
         ];
 
     private static Shot Page(string name, DebugType page, Action<ConsoleTaps>? then = null) =>
@@ -32,13 +32,15 @@ internal sealed class DebugShots : IShotSet
                 then?.Invoke(taps);
                 sim.Run(0.5);
             }
-        );
+        )
+        {
+            IsDev = true,
+        };
 
     private static DebugController Console(Simulation sim)
     {
         Growing(sim);
         ThisDevice.Bind(sim.World);
-        DebugTools.Add(sim.World);
         sim.Run(1.2);
         var console = DebugController.Instance!;
         console.LogCallback(new(LogLevel.Info, "The island is built: 10 buildings, 84 workers.", ""));
@@ -59,8 +61,7 @@ internal sealed class DebugShots : IShotSet
     private static void OpenPanel(Simulation sim)
     {
         Growing(sim);
-        DebugTools.Add(sim.World);
-        UIManager.Instance.OpenWindow(WindowID.GMView, UILayer.OVERLAY_UPPER);
+        sim.Tap(UIManager.Instance.GetOpenedWindowComponent<Quenbury.Game.Windows.HomeView>(WindowID.HomeView)!._BtnGM);
         var panel = UIManager.Instance.GetOpenedWindowComponent<GMView>(WindowID.GMView)!;
         sim.Run(0.6);
         sim.Tap(panel._InputCoins);
