@@ -43,6 +43,9 @@ public sealed class TouchInput(World world)
     public bool WasPressedThisFrame { get; private set; }
     public bool IsPressed => Find(0) is not null;
 
+    /// <summary>True while a lifting finger is handed out, so that what happens now happens on a tap or a release.</summary>
+    public bool IsLifting { get; private set; }
+
     /// <summary>Notches that the wheel turned in this frame, positive away from the player.</summary>
     public float WheelDelta { get; private set; }
 
@@ -135,12 +138,20 @@ public sealed class TouchInput(World world)
     private void Lift(Finger finger)
     {
         finger.IsActive = false;
-        Guarded.Raise(FingerUp, finger);
-        // A tap on an interface that draws itself over the game, such as a console, is its own.
-        if (!finger.HasDragged && !finger.StartedOnOverlay)
-            Guarded.Raise(FingerTap, finger);
-        if (finger.Id == 0)
-            Router.Release(finger);
+        IsLifting = true;
+        try
+        {
+            Guarded.Raise(FingerUp, finger);
+            // A tap on an interface that draws itself over the game, such as a console, is its own.
+            if (!finger.HasDragged && !finger.StartedOnOverlay)
+                Guarded.Raise(FingerTap, finger);
+            if (finger.Id == 0)
+                Router.Release(finger);
+        }
+        finally
+        {
+            IsLifting = false;
+        }
     }
 
     private Finger? Find(int id)

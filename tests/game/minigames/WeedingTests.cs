@@ -84,13 +84,22 @@ public sealed class WeedingTests : MiniGameTest
         Assert.All(View.Controller._CropParent.Children, cell => Assert.False(cell.Children[2].Active));
         GameManager.Instance._Timer.Enabled = false;
         coins = Coins;
-        // Once the result has gone, a tap at the same place falls on the island, where it may enter the next game.
-        Sim.Tap(Simulation.CentreOf(Result._BtnClaim));
+        // Under the claim lies the tile game's entrance: the second tap of a quick double tap must not enter it.
+        var claim = Simulation.CentreOf(Result._BtnClaim);
+        Sim.Tap(claim);
+        Sim.Run(0.1);
+        Sim.Tap(claim);
         Sim.Run(0.6);
         Assert.Equal(coins + Value(reward), Coins, 3);
         Assert.Equal(10, CommonDataCollection.Keys);
         Assert.False(Ui.IsOpen(WindowID.WeedingView));
+        Assert.False(Ui.IsOpen(WindowID.TilesView));
         Assert.True(Ui.IsOpen(WindowID.HomeView));
+
+        // A tap a moment later is the player's own.
+        Sim.Tap(claim);
+        Sim.Run(TransitionSeconds);
+        Assert.Equal((0, true), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
     }
 
     [Fact]
