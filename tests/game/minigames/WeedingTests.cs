@@ -111,9 +111,11 @@ public sealed class WeedingTests : MiniGameTest
         Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
         Sim.Run(DriveSeconds);
 
+        Assert.Equal(("x" + reward, "+5"), (Result._RewardNum.Text, Result._KeysNum.Text));
         Tap(Result._BtnDoubleClaim);
         Sim.Run(TipCard.VideoSeconds);
         Assert.Equal(("Continue", false), (Result._DoubleVideoDesc.Text, Result._BtnClaim.Object.IsActiveInScene));
+        Assert.Equal(("x" + reward * 2, "+10"), (Result._RewardNum.Text, Result._KeysNum.Text));
         GameManager.Instance._Timer.Enabled = false;
         coins = Coins;
         Tap(Result._BtnDoubleClaim);
