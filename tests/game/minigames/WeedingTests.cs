@@ -162,6 +162,7 @@ public sealed class WeedingTests : MiniGameTest
             (WeedingOutcome.Playing, 0, 1),
             (Board.Outcome, Board.Path.Count, MiniGameDataCollection.WeedingGameLevel)
         );
+        Assert.False(View._BtnEraser.Object.Get<GreyableItem>().IsGrey, "The replayed level offers its eraser.");
 
         Sim.Draw(MissingTheCrops);
         Sim.Run(0.5);

@@ -104,8 +104,9 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
             MiniGameFlow.GiveUp(WindowID.WeedingView, bad);
             return false;
         }
-        Bus.Publish<AddOneStep>();
+        // Started before the steps are shown, so that the props are offered at once, after a revive too.
         startGame = true;
+        Bus.Publish<AddOneStep>();
         return true;
     }
 
