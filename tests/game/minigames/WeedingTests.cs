@@ -73,9 +73,11 @@ public sealed class WeedingTests : MiniGameTest
         );
         var reward = MiniGameFlow.Reward;
         double coins = Coins;
+        var island = Ui.GetCamera(UILayer.DEFAULT).Object.Position;
 
         Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
         Assert.Equal(2, MiniGameDataCollection.WeedingGameLevel);
+        Assert.Equal(island, Ui.GetCamera(UILayer.DEFAULT).Object.Position);
         Tap(View._BtnClose);
         Assert.True(View.IsOpen, "A won game waits for its reward.");
         Sim.Run(DriveSeconds);
@@ -86,6 +88,8 @@ public sealed class WeedingTests : MiniGameTest
         coins = Coins;
         // Under the claim lies the tile game's entrance: the second tap of a quick double tap must not enter it.
         var claim = Simulation.CentreOf(Result._BtnClaim);
+        var tiles = Island.GetTrainingRoomCenter(MiniGameID.Tiles);
+        Ui.GetCamera(UILayer.DEFAULT).Object.Parent!.Position += tiles - Camera.RayThrough(claim).AtHeight(tiles.Y);
         Sim.Tap(claim);
         Sim.Run(0.1);
         Sim.Tap(claim);
