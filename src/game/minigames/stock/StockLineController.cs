@@ -80,6 +80,8 @@ public sealed class StockLineController : Polyline, IUpdatable
 
     private void PaintCurve(Painter painter, Rect rect)
     {
+        // The area fades with the height alone, from its fullest at the curve's peak.
+        float peak = Points.Count == 0 ? 1 : Math.Max(Points.Max(point => point.Y), 0.01f);
         for (int i = 1; i < Points.Count; i++)
         {
             Vector2 from = Points[i - 1],
@@ -88,8 +90,8 @@ public sealed class StockLineController : Polyline, IUpdatable
                 Area,
                 rect.Size,
                 new Quad(rect.At(new(from.X, 0)), rect.At(new(to.X, 0)), rect.At(to), rect.At(from)),
-                new Quad(new(0, 0), new(1, 0), new(1, to.Y), new(0, from.Y)),
-                Palette.Blue.Base.WithAlpha(Color.A * 0.8f)
+                new Quad(new(0, 0), new(1, 0), new(1, to.Y / peak), new(0, from.Y / peak)),
+                Palette.Sea.Base.WithAlpha(Color.A * 0.6f)
             );
         }
         var lift = new Vector2(0, Width * 0.18f);
