@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
 
@@ -77,9 +78,7 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
         time += seconds;
         if (IsEmitting)
             Stream();
-        for (int i = particles.Count - 1; i >= 0; i--)
-            if (time >= particles[i].Birth + particles[i].Life)
-                particles.RemoveAt(i);
+        RemoveTheDead();
         if (!IsPlaying)
             Stopped?.Invoke();
     }
@@ -131,6 +130,17 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
                 random.Range(0, int.MaxValue)
             )
         );
+    }
+
+    // In one pass, keeping the order in which they are drawn.
+    private void RemoveTheDead()
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        int kept = 0;
+        foreach (ref readonly var particle in all)
+            if (time < particle.Birth + particle.Life)
+                all[kept++] = particle;
+        particles.RemoveRange(kept, all.Length - kept);
     }
 
     private Vector3 Course()
