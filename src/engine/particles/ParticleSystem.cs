@@ -14,6 +14,7 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     private SeededRandom random = null!;
     private Stage? stage;
     private double time;
+    private double firstDeath = double.PositiveInfinity;
     private double emissionStart;
     private long streamed;
     private bool isPaused;
@@ -78,7 +79,8 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
         time += seconds;
         if (IsEmitting)
             Stream();
-        RemoveTheDead();
+        if (time >= firstDeath)
+            RemoveTheDead();
         if (!IsPlaying)
             Stopped?.Invoke();
     }
@@ -118,10 +120,12 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         Vector3 origin = effect.Area * new Vector3(random.Jitter(0.5f), random.Jitter(0.5f), random.Jitter(0.5f));
         Vector3 velocity = Course() * Between(effect.Speed);
+        float life = Between(effect.Life);
+        firstDeath = Math.Min(firstDeath, birth + life);
         particles.Add(
             new Particle(
                 birth,
-                Between(effect.Life),
+                life,
                 IsFlat ? origin : Object.ToWorld(origin),
                 IsFlat ? velocity : Vector3.TransformNormal(velocity, Object.WorldMatrix),
                 Between(effect.Size),
@@ -137,9 +141,15 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         var all = CollectionsMarshal.AsSpan(particles);
         int kept = 0;
+        firstDeath = double.PositiveInfinity;
         foreach (ref readonly var particle in all)
-            if (time < particle.Birth + particle.Life)
-                all[kept++] = particle;
+        {
+            double death = particle.Birth + particle.Life;
+            if (time >= death)
+                continue;
+            all[kept++] = particle;
+            firstDeath = Math.Min(firstDeath, death);
+        }
         particles.RemoveRange(kept, all.Length - kept);
     }
 
