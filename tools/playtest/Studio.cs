@@ -11,15 +11,17 @@ internal sealed class Studio : IDisposable
 
     private readonly GameWindow window;
 
-    public Studio(GameWindow window, Report report, string doing)
+    /// <param name="options">For the development tools and the data folder that they write to.</param>
+    public Studio(GameWindow window, Report report, string doing, WorldOptions? options = null)
     {
         this.window = window;
+        Sim = new Simulation(options);
         report.Watch(World, doing);
         LocalServices.Bind(World);
         Renderer = new Renderer(World);
     }
 
-    public Simulation Sim { get; } = new();
+    public Simulation Sim { get; }
     public World World => Sim.World;
     public Renderer Renderer { get; }
 
