@@ -129,7 +129,7 @@ public sealed partial class StockMarketView
                             ),
                         Kit.Group("Grid").Holding(Grid()),
                         Kit.Tag("Target", out _, Palette.Green)
-                            .At(Place.BottomRight(90, 0, 0, 52))
+                            .At(Place.BottomRight(0, 0, 0, 52))
                             .Node.Into(out _TargetTag),
                         Kit.Icon(Sprites.Coin, 72)
                             .At(Place.BottomLeft(-36, -36, 72, 72))

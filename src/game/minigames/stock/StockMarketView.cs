@@ -143,7 +143,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         float x = Math.Min(ride.CurX, 1);
         float height = Controller.GetHeight(x);
         _Now.AnchoredPosition = new Vector2(x, height) * size;
-        _TargetTag.AnchoredPosition = new Vector2(0, target * size.Y + PillRise / 2);
+        _TargetTag.AnchoredPosition = new Vector2(-_TargetTag.Size.X * 0.5f - 12, target * size.Y + PillRise / 2);
         ShowPrice(ride, height, size);
     }
 
