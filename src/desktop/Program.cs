@@ -33,7 +33,7 @@ static void Play(CommandLine options)
     using var signals = new QuitSignals(world);
     world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
 
-    _ = SpritePainter.WarmUp(world.Content);
+    _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
     _ = CodeWarmUp.Start();
     ServerChoice.Bind(world, options.Server);
     LocalServices.Bind(world).Journal.Written += line => events.Write(world.Clock.GetUtcNow(), line);
