@@ -17,6 +17,9 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
     private readonly WindowInput input = new(window, world.Input, world.Ui);
     private long frameStart = Stopwatch.GetTimestamp();
 
+    /// <summary>The frames that reached the screen; a minimised window's are stepped and not drawn.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <summary>Runs one frame, and waits for the next. False when it is time to quit.</summary>
     public bool RunFrame()
     {
@@ -30,6 +33,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
         {
             renderer.Draw(window.Viewport);
             window.Present();
+            FramesDrawn++;
             if (world.Time.Frame == 1)
                 Log.Info(FirstFrameNote);
         }
