@@ -15,6 +15,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
 
     private readonly Renderer renderer = new(world);
     private readonly WindowInput input = new(window, world.Input, world.Ui);
+    private readonly Func<byte[]> capture = () => Renderer.Capture(window.Viewport);
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>The frames that reached the screen; a minimised window's are stepped and not drawn.</summary>
@@ -32,6 +33,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
         if (!world.IsInBackground)
         {
             renderer.Draw(window.Viewport);
+            world.Services.GetOrCreate<VQ.DEBUG.DrawnPictures>().Drawn(renderer.Draws, renderer.Triangles, capture);
             window.Present();
             FramesDrawn++;
             if (world.Time.Frame == 1)

@@ -55,6 +55,8 @@ public static class WindowCatalog
         Item(TreasureBoxView.RT_CASE, TreasureCaseMats.Layout);
         content.Register(ResourcePool.RENDER_TEXTURE_DIR + TreasureRig.PictureName, TreasureRig.NewPicture());
 
+        MiniGames.MiniGameCatalog.RegisterAll(content);
+
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);
 
