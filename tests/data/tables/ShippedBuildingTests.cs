@@ -79,18 +79,23 @@ public sealed class ShippedBuildingTests : FarmTest
         );
 
     [Fact]
-    public void The_starting_coins_pay_for_all_that_the_tutorial_buys_and_it_meets_no_milestone()
+    public void The_starting_coins_of_every_farm_pay_for_all_that_the_tutorial_buys_and_it_meets_no_milestone()
     {
         SetUpNewPlayer();
-        BigNumber[] prices =
-        [
-            Buildings.GetBuildingSlotsLvUpgradeCost(Farmland, 0),
-            Buildings.GetBuildingSlotsLvUpgradeCost(Barn, 0),
-            Buildings.GetBuildingHireCost(Barn, 0),
-            .. Enumerable.Range(1, 4).Select(level => Buildings.GetBuildingMainLvUpgradeCost(Farmland, level)),
-        ];
+        for (int chapter = 1; chapter <= Tables.ChapterCSVAutoModelList.Count; chapter++)
+        {
+            Assert.Equal((chapter, chapter == 1 ? 500 : 1000 * chapter), (GameChapter, (int)Value(Coins)));
+            BigNumber[] prices =
+            [
+                Buildings.GetBuildingSlotsLvUpgradeCost(Farmland, 0),
+                Buildings.GetBuildingSlotsLvUpgradeCost(Barn, 0),
+                Buildings.GetBuildingHireCost(Barn, 0),
+                .. Enumerable.Range(1, 4).Select(level => Buildings.GetBuildingMainLvUpgradeCost(Farmland, level)),
+            ];
 
-        Assert.All(prices, price => Assert.True(Wallet.CoinsChange(price, isDeduction: true, sendMsg: false)));
+            Assert.All(prices, price => Assert.True(Wallet.CoinsChange(price, isDeduction: true, sendMsg: false)));
+            Player.EnterNextChapter();
+        }
         Assert.True(Rows[0].stepping_lv[1] > 5);
     }
 }

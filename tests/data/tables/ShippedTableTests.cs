@@ -120,6 +120,7 @@ public sealed class ShippedTableTests : FarmTest
     public void The_shop_is_in_the_order_that_decides_what_a_tile_grants()
     {
         const int FreeGemsRow = 9;
+        int[] storeOnlyGoods = [.. Enumerable.Range(201, 5)];
         var rows = Tables.ShopCSVAutoModelList;
 
         Assert.Equal("000111111222222333444", string.Concat(rows.Select(row => row.category)));
@@ -129,7 +130,7 @@ public sealed class ShippedTableTests : FarmTest
             rows,
             (row, index) =>
             {
-                Assert.Null(GoodsIds.CentsOf(row.shop_id.ToKey()));
+                Assert.DoesNotContain(row.shop_id, storeOnlyGoods);
                 Assert.True(index <= FreeGemsRow || row.ad_count_daily + row.free_count_daily == 0);
                 Assert.Equal(row.category == RewardTypes.Gems && index != FreeGemsRow, row.price_iap > 0);
                 Assert.Equal(row.category != RewardTypes.Gems, row.price_gems > 0);

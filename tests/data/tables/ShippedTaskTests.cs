@@ -42,6 +42,7 @@ public sealed class ShippedTaskTests : FarmTest
         Assert.True(Left[0] is { category: TaskCategory.Workplaces, target_id: Farmland, target_num: 1 });
         Assert.True(Left[1] is { category: TaskCategory.Workplaces, target_id: Barn, target_num: 1 });
         Assert.Equal(1, Tables.TasksLeftCSVAutoModelDic[10004].chapter);
+        Assert.Equal(1, Tables.TasksRightCSVAutoModelDic[TaskThatOpensMiniGames].chapter);
 
         TasksCSVAutoModel[] late =
         [

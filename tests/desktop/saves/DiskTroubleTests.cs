@@ -12,12 +12,15 @@ public sealed class DiskTroubleTests : SaveFolderTest
     }
 
     [Fact]
-    public void A_read_only_disk_stops_the_start() =>
+    public void A_read_only_disk_stops_the_start_and_the_save_stays() =>
         OnSmallDisk(() =>
         {
             Launch.Play(Folder, hens: 2);
             Programs.Run(["mount", "-o", "remount,bind,ro", Folder]);
             Assert.Contains("cannot be written", RefusedStart(Folder));
+
+            Programs.Run(["mount", "-o", "remount,bind,rw", Folder]);
+            Assert.Equal(2, Launch.CountHens(Folder));
         });
 
     [Fact]

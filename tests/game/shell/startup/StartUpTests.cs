@@ -1,5 +1,6 @@
 using Messages;
 using Modules.UIExt;
+using Modules.Utilities;
 using Quenbury.Game.Island;
 using Quenbury.Game.Shell;
 using Quenbury.Staging;
@@ -61,6 +62,23 @@ public sealed class StartUpTests : IslandTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_login_that_lands_during_loading_vouches_for_the_time_away(bool serverAnswers)
+    {
+        Farms.Middle();
+        Sim.Load();
+        Sim.Run(15);
+        Kill(secondsAway: 2 * TimeUtils.Day_Seconds);
+        if (!serverAnswers)
+            Sim.World.Services.Bind<HttpMessageHandler>(new Silent());
+        StandIn(WindowID.OfflineView, new LeanGUIWindow());
+        Sim.Load();
+
+        Assert.Equal(serverAnswers, Ui.IsOpen(WindowID.OfflineView));
+    }
+
+    [Theory]
     [InlineData(298, 1)]
     [InlineData(300, 2)]
     public void The_reminder_is_scheduled_at_the_start_and_after_five_minutes_in_the_background(
@@ -77,6 +95,13 @@ public sealed class StartUpTests : IslandTest
         Sim.World.SetInBackground(false);
 
         Assert.Equal(reminders, ((Reminders)service).Count);
+    }
+
+    /// <summary>A server that takes every request and never answers.</summary>
+    private sealed class Silent : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            new TaskCompletionSource<HttpResponseMessage>().Task;
     }
 
     private sealed class Reminders : INotificationService
