@@ -6,7 +6,7 @@ namespace Quenbury.Desktop.Pictures;
 internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
 {
     // A large picture is painted in bands at once, since one picture can hold up a whole window's first frame.
-    private const int PixelsPerBand = 128 * 128;
+    private const int PixelsPerBand = 256 * 256;
     private const int LeastBandHeight = 32;
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
