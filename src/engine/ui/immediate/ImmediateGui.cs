@@ -197,7 +197,7 @@ public abstract class ImmediateGui : Graphic, ILateUpdatable, IPressListener, ID
     /// <summary>How tall a text is when broken to a width.</summary>
     protected float WrappedHeight(string text, float width)
     {
-        layout.Read(text, isRich: false, tracking: 0);
+        layout.Read(text, isRich: true, tracking: 0);
         layout.Break(width / Skin.FontSize);
         return (layout.Size.Y + 0.4f) * Skin.FontSize;
     }
@@ -293,7 +293,7 @@ public abstract class ImmediateGui : Graphic, ILateUpdatable, IPressListener, ID
     {
         var box = OnScreen(item.Rect);
         float size = Skin.FontSize * Scale;
-        layout.Read(item.Text!, isRich: false, tracking: 0);
+        layout.Read(item.Text!, isRich: true, tracking: 0);
         layout.Break(item.Kind == GuiText.Wrapped ? box.Width / size : float.MaxValue);
         if (item.Kind == GuiText.Centered && layout.Size.X * size > box.Width)
             size = Math.Max(size * 0.6f, box.Width / layout.Size.X);
@@ -311,7 +311,7 @@ public abstract class ImmediateGui : Graphic, ILateUpdatable, IPressListener, ID
                 top - (letter.Line * TextLayout.LineHeight + (1 + Typeface.CapHeight) / 2) * size
             );
             var corners = Quad.Of(new Rect(at + glyph.Box.Min * size, at + glyph.Box.Max * size));
-            painter.Draw(glyph, glyph.Box.Size * size, corners, Quad.Whole, item.Color);
+            painter.Draw(glyph, glyph.Box.Size * size, corners, Quad.Whole, letter.Color ?? item.Color);
         }
     }
 
