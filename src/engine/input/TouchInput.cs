@@ -125,6 +125,7 @@ public sealed class TouchInput(World world)
     {
         var hit = world.Ui.HitTest(finger.ScreenPosition);
         finger.StartedOverUi = finger.IsOverUi = hit is not null;
+        finger.DragsScene = hit is null || hit.LetsDragsThrough;
         finger.StartedOnOverlay = hit?.Find<ImmediateGui>() is not null;
         fingers.Add(finger);
         Guarded.Raise(FingerDown, finger);

@@ -88,19 +88,25 @@ public sealed class WeedingTests : MiniGameTest
         coins = Coins;
         // Under the claim lies the tile game's entrance: the second tap of a quick double tap must not enter it.
         var claim = Simulation.CentreOf(Result._BtnClaim);
+        var rig = Ui.GetCamera(UILayer.DEFAULT).Object.Parent!;
         var tiles = Island.GetTrainingRoomCenter(MiniGameID.Tiles);
-        Ui.GetCamera(UILayer.DEFAULT).Object.Parent!.Position += tiles - Camera.RayThrough(claim).AtHeight(tiles.Y);
+        rig.Position += tiles - Camera.RayThrough(claim).AtHeight(tiles.Y);
+        var underClaim = rig.Position;
         Sim.Tap(claim);
         Sim.Run(0.1);
         Sim.Tap(claim);
+        // A drag at once is the player's own, and moves the island.
+        Sim.Drag(claim, claim - new Vector2(0, 200));
         Sim.Run(0.6);
         Assert.Equal(coins + Value(reward), Coins, 3);
         Assert.Equal(10, CommonDataCollection.Keys);
         Assert.False(Ui.IsOpen(WindowID.WeedingView));
         Assert.False(Ui.IsOpen(WindowID.TilesView));
         Assert.True(Ui.IsOpen(WindowID.HomeView));
+        Assert.NotEqual(underClaim, rig.Position);
 
         // A tap a moment later is the player's own.
+        rig.Position = underClaim;
         Sim.Tap(claim);
         Sim.Run(TransitionSeconds);
         Assert.Equal((0, true), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
@@ -173,6 +179,15 @@ public sealed class WeedingTests : MiniGameTest
         Tap(Result._BtnClose);
         Assert.False(Ui.IsOpen(WindowID.WeedingView));
         Assert.Equal(5, CommonDataCollection.Keys);
+    }
+
+    [Fact]
+    public void The_step_that_spends_the_limit_shows_none_remaining_beside_the_loss()
+    {
+        Enter();
+        Sim.Draw(2, 1, 0, 6, 12, 18, 24, 30, 31, 25, 19);
+        Assert.Equal((WeedingOutcome.Lost, "Remaining: 0/9"), (Board.Outcome, View._TxtResidueStep.Text));
+        Assert.True(Result._LoseContainer.IsActiveInScene);
     }
 
     [Fact]

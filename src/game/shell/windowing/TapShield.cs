@@ -2,7 +2,8 @@ namespace Quenbury.Game.Shell;
 
 /// <summary>
 /// Covers the home window and the island for a moment after a tap closes a window, so that the second tap of a quick
-/// double tap falls on nothing, not on whatever lay under the button. Windows that open meanwhile lie over it.
+/// double tap falls on nothing, not on whatever lay under the button. Windows that open meanwhile lie over it, and a
+/// drag that begins on it still moves the island.
 /// </summary>
 public sealed class TapShield : UiComponent, IUpdatable
 {

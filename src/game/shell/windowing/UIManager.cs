@@ -127,12 +127,17 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     }
 
     // Just over the home window, so that it covers the island and the home window's buttons, and no other window.
+    // It stops taps only: the island can be dragged at once.
     private void ShieldWhatLiesUnder()
     {
         var canvas = GetCanvas(UILayer.OVERLAY).Object;
         if (tapShield is null)
         {
-            var node = new UiNode(nameof(TapShield)) { Anchors = new Rect(Vector2.Zero, Vector2.One) };
+            var node = new UiNode(nameof(TapShield))
+            {
+                Anchors = new Rect(Vector2.Zero, Vector2.One),
+                LetsDragsThrough = true,
+            };
             tapShield = node.Add(new TapShield());
             node.SetParent(canvas, keepWorldPlacement: false);
         }
