@@ -224,7 +224,7 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
             return;
         for (int i = 0; i < LevelConfig.Cells; i++)
             SetTileLit(i, board.Path.Contains(i));
-        if (board.Path.Count != before && !board.IsOver)
+        if (board.Path.Count != before)
             Bus.Publish<AddOneStep>();
         if (board.IsOver)
             JudgeGameResult();
