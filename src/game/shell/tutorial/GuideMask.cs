@@ -16,9 +16,9 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     {
         var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT);
         Vector3 point = camera.WorldToScreen(place);
-        if (point.Z <= 0)
-            return null;
         var centre = point.AsVector2();
+        if (point.Z <= 0 || !Screen.Area.Contains(centre))
+            return null;
         return new Spot(new Rect(centre - new Vector2(radius), centre + new Vector2(radius)), IsRound: true);
     }
 }
@@ -26,20 +26,21 @@ public readonly record struct Spot(Rect Area, bool IsRound)
 /// <summary>
 /// One step's highlight: the screen darkened but for a hole over its spot, a ring around the hole and a hand that taps
 /// at it. It looks for its spot in every frame, so it stays on a control that slides in or a place that the camera
-/// passes.
+/// passes. The shade is four bands around the hole and a frame in it that rounds its corners, so that it needs nothing
+/// of the display but blending.
 /// </summary>
 public sealed class GuideMask : UiComponent, ILateUpdatable
 {
-    /// <summary>The hole's shape, which a <see cref="Mask"/> on the same node cuts out of the shade below it.</summary>
+    /// <summary>The shade in the hole's rectangle, clear in the rounded middle.</summary>
     public Image _CutoutMask = null!;
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public UiNode[] _Bands = [];
     public Image _Ring = null!;
     public UiNode _Finger = null!;
 
     /// <summary>Where the spot is now; none leaves the whole screen darkened.</summary>
     public Func<Spot?> Locate { get; init; } = () => null;
-
-    /// <summary>Where the spot was in the last frame.</summary>
-    public Spot? Current { get; private set; }
 
     public void LateUpdate(float seconds) => Follow();
 
@@ -47,21 +48,33 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
 
     private void Follow()
     {
-        Current = Locate();
-        bool isShown = Current is not null;
-        (_Ring.Object.Active, _Finger.Active) = (isShown, isShown && Current!.Value.Area.Height > 0);
-        if (Current is not { } spot)
-        {
-            _CutoutMask.Node.ExtraSize = Vector2.Zero;
+        var spot = Locate();
+        (_CutoutMask.Object.Active, _Ring.Object.Active, _Finger.Active) = (
+            spot is not null,
+            spot is not null,
+            spot is not null
+        );
+        var screen = new Rect(Node.FromScreen(Vector2.Zero), Node.FromScreen(Screen.Size));
+        // Without a spot, the hole is a point below the screen, and the upper band covers it all.
+        var hole = spot is { } found
+            ? new Rect(Node.FromScreen(found.Area.Min), Node.FromScreen(found.Area.Max))
+            : new Rect(screen.Min, screen.Min with { X = screen.Max.X });
+        Place(_Bands[0], new Rect(screen.Min.X, hole.Max.Y, screen.Max.X, Math.Max(screen.Max.Y, hole.Max.Y)));
+        Place(_Bands[1], new Rect(screen.Min.X, Math.Min(screen.Min.Y, hole.Min.Y), screen.Max.X, hole.Min.Y));
+        Place(_Bands[2], new Rect(screen.Min.X, hole.Min.Y, hole.Min.X, hole.Max.Y));
+        Place(_Bands[3], new Rect(hole.Max.X, hole.Min.Y, screen.Max.X, hole.Max.Y));
+        if (spot is not { } shown)
             return;
-        }
-        var shape = Sprites.Kit(spot.IsRound ? "spot_round" : "spot_rect");
-        (_CutoutMask.Sprite, _Ring.Sprite) = (shape, Sprites.Kit(spot.IsRound ? "spot_ring_round" : "spot_ring_rect"));
-        Vector2 centre = Node.FromScreen(spot.Area.Center);
-        foreach (var node in new[] { _CutoutMask.Node, _Ring.Node })
-            (node.AnchoredPosition, node.ExtraSize) = (centre, spot.Area.Size);
-        _Finger.AnchoredPosition = centre + FingerOffset(spot);
+
+        string shape = shown.IsRound ? "round" : "rect";
+        (_CutoutMask.Sprite, _Ring.Sprite) = (Sprites.Kit($"spot_{shape}"), Sprites.Kit($"spot_ring_{shape}"));
+        Place(_CutoutMask.Node, hole);
+        Place(_Ring.Node, hole);
+        _Finger.AnchoredPosition = hole.Center + FingerOffset(shown);
     }
+
+    private static void Place(UiNode node, Rect area) =>
+        (node.AnchoredPosition, node.ExtraSize) = (area.Center, Vector2.Max(area.Size, Vector2.Zero));
 
     // The hand points from the lower right, where it hides the least of a control.
     private static Vector2 FingerOffset(Spot spot) =>

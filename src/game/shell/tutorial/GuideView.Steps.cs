@@ -136,7 +136,14 @@ public sealed partial class GuideView
                 FirstFreeManager
             ),
             new(0.25f, null, Save, () => Spot.Around(Window<BuildingView>()?._ManagerSlots[0])),
-            new(0.25f, null, () => Shift(), () => Spot.At(Island.GetTrainingRoomCenter(0), BuildingRadius)),
+            new(
+                0.25f,
+                null,
+                () => Shift(),
+                () =>
+                    Spot.Around(Window<HomeView>()?._BtnMiniGame)
+                    ?? Spot.At(Island.GetTrainingRoomCenter(0), BuildingRadius)
+            ),
             new(
                 0.25f,
                 () => LookAt(FirstGameEntrance),
@@ -148,12 +155,7 @@ public sealed partial class GuideView
                 () => Spot.At(FirstGameEntrance, WorkersRadius)
             ),
             new(0.25f, null, Save, Nothing),
-            new(
-                0.25f,
-                () => UI.CloseWindow(WindowID.OfficeView),
-                () => Shift(),
-                () => Spot.At(Center(Office), BuildingRadius)
-            ),
+            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Center(Office), BuildingRadius)),
             new(0.5f, () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER), Save, FirstOffer),
             new(0.25f, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._ChapterProgress)),
             new(0.25f, () => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER), Save, ThisFarmsCard),
@@ -204,6 +206,12 @@ public sealed partial class GuideView
     {
         if (line > 0)
             Bus.Publish(new BuildingMainLvUpgrade { BuildingId = Farmland, DeltaLv = FarmlandLevelsPerTap });
+    }
+
+    private static void ShowTheOffice()
+    {
+        UI.CloseWindow(WindowID.OfficeView);
+        LookAt(Center(Office));
     }
 
     private static void ShowTheBarnStaff()

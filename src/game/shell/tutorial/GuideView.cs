@@ -79,9 +79,11 @@ public sealed partial class GuideView : GameView, IGuideWindow, IUpdatable
 
     public void Update(float seconds)
     {
-        if (!blockTapping || (tapsBlockedFor -= seconds) > 0)
-            return;
-        ReleaseTapping();
+        // A window that opens with the step can bring its highlight under the panel a moment later.
+        if (_Dialog.Alpha > 0 && !isCurrStepOver && IsHighlightLow != (panelY > Screen.Height / 2))
+            DialogEnter();
+        if (blockTapping && (tapsBlockedFor -= seconds) <= 0)
+            ReleaseTapping();
     }
 
     public void SetDialog(int i, Action? onceCall)
