@@ -5,6 +5,7 @@ const string Usage = """
       shots DIR [NAME]   write pictures of the game at 540 x 960; with NAME, only those whose name contains it
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
+      levels DIR         write the mini-games' level files into the content folder DIR
     """;
 
 var report = new Report();
@@ -15,6 +16,9 @@ switch (args)
         break;
     case ["bench"]:
         BenchCommand.Run(report);
+        break;
+    case ["levels", var contentFolder]:
+        LevelsCommand.Run(report, contentFolder);
         break;
     case ["kit"]:
         KitCommand.Run(report);

@@ -51,10 +51,12 @@ public sealed partial class PlayerDataManager
     public List<TreasureBoxData> RandomGetAirdropBox(int multi) =>
         [
             ManagerOrGems((ManagerQuality.Elite, multi), () => RewardOdds.AirdropGems() * multi, BoxQuality.Wood),
-            TreasureBoxData.Coins(Buildings.TotalProfitPerMin / AirdropsPerMinuteOfProfit * multi),
+            TreasureBoxData.Coins(AirdropCoins(multi)),
             TreasureBoxData.Gems(AirdropGems * multi),
             TreasureBoxData.Keys(AirdropKeys * multi),
         ];
+
+    public BigNumber AirdropCoins(int multi) => Buildings.TotalProfitPerMin / AirdropsPerMinuteOfProfit * multi;
 
     public List<TreasureBoxData> RandomGetAuxBuildingBox() =>
         RewardOdds.Roll() switch

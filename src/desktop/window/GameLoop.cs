@@ -15,6 +15,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
 
     private readonly Renderer renderer = new(world);
     private readonly WindowInput input = new(window, world.Input, world.Ui);
+    private readonly Func<byte[]> capture = () => Renderer.Capture(window.Viewport);
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Runs one frame, and waits for the next. False when it is time to quit.</summary>
@@ -29,6 +30,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
         if (!world.IsInBackground)
         {
             renderer.Draw(window.Viewport);
+            world.Services.GetOrCreate<VQ.DEBUG.DrawnPictures>().Drawn(renderer.Draws, renderer.Triangles, capture);
             window.Present();
             if (world.Time.Frame == 1)
                 Log.Info(FirstFrameNote);

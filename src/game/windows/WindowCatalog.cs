@@ -30,6 +30,9 @@ public static class WindowCatalog
         Item(nameof(SingleOffer), SingleOffer.Layout);
 
         Window(WindowID.ManagerSelectView, ManagerSelectView.Layout);
+        Window(WindowID.ManagerView, ManagerView.Layout);
+        Window(WindowID.ManagerInfoView, ManagerInfoView.Layout);
+        Window(WindowID.RetrainingView, RetrainingView.Layout);
         Item(nameof(ManagerSelectItem), ManagerSelectItem.Layout);
         Item(ManagerCardItem.TemplateName, () => ManagerCardItem.Layout().Object);
 
@@ -38,12 +41,22 @@ public static class WindowCatalog
         Window(WindowID.BoosterPackView, BoosterPackView.Layout);
         Window(WindowID.PiggyBankView, PiggyBankView.Layout);
         Window(WindowID.FarmPassPromotionView, FarmPassPromotionView.Layout);
+        Window(WindowID.AirdropView, AirdropView.Layout);
+        Window(WindowID.BonusCashView, BonusCashView.Layout);
+        Window(WindowID.VIPView, VIPView.Layout);
+        Window(WindowID.BadgeView, BadgeView.Layout);
 
         Window(WindowID.TreasureBoxView, TreasureBoxView.Layout);
         Window(WindowID.SingleRewardView, SingleRewardView.Layout);
+        Window(WindowID.DailyCheckView, DailyCheckView.Layout);
+        Window(WindowID.EnergyView, EnergyView.Layout);
+        Window(WindowID.OfflineView, OfflineView.Layout);
+        Window(WindowID.DailyBoosterView, DailyBoosterView.Layout);
         Item(TreasureBoxView.RT_BOX, TreasureBoxMats.Layout);
         Item(TreasureBoxView.RT_CASE, TreasureCaseMats.Layout);
         content.Register(ResourcePool.RENDER_TEXTURE_DIR + TreasureRig.PictureName, TreasureRig.NewPicture());
+
+        MiniGames.MiniGameCatalog.RegisterAll(content);
 
         void Window(string id, Template template) =>
             content.RegisterTemplate(ResourcePool.WINDOW_PREFAB_DIR + id, template);

@@ -24,8 +24,14 @@ public abstract class IslandTest : IDisposable
 {
     private readonly MemoryStore store = new();
     private readonly ManualClock clock = new();
+    private readonly WorldOptions options;
 
-    protected IslandTest() => NewWorld();
+    /// <param name="options">What the host decides; the clock is always the test's.</param>
+    protected IslandTest(WorldOptions? options = null)
+    {
+        this.options = options ?? new WorldOptions();
+        NewWorld();
+    }
 
     protected static IslandFBXManager Island => IslandFBXManager.Instance;
     protected static ProductionLineManager Line => ProductionLineManager.Instance;
@@ -120,7 +126,7 @@ public abstract class IslandTest : IDisposable
 
     private void NewWorld()
     {
-        Sim = new Simulation(new WorldOptions { Clock = clock });
+        Sim = new Simulation(options with { Clock = clock });
         Sim.World.Services.Bind<IKeyValueStore>(store);
         Local = LocalServices.Bind(Sim.World);
     }

@@ -3,6 +3,7 @@ using Quenbury.Desktop.Graphics;
 using Quenbury.Desktop.Window;
 using Quenbury.Game.Island;
 using Quenbury.Staging;
+using Quenbury.StandIns;
 
 namespace Quenbury.Playtest;
 
@@ -16,6 +17,7 @@ internal static class BenchCommand
     public static void Run(Report report)
     {
         StartBench.Run(report);
+        RunHeadless(report);
 
         using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
         report.Set("empty_frame_ms", Median(() => DrawNothing(window)));
@@ -44,7 +46,7 @@ internal static class BenchCommand
         report.Set("draws_zoomed_out", studio.Renderer.Draws);
         report.Set("triangles_zoomed_out", studio.Renderer.Triangles);
         report.Set("resident_mb", Environment.WorkingSet / 1e6);
-        report.Set("headless_speed", HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)));
+        report.Set("speed_beside_renderer", HeadlessSpeed(sim));
 
         void RunFrame()
         {
@@ -52,6 +54,23 @@ internal static class BenchCommand
             studio.Draw();
         }
     }
+
+    /// <summary>The same farm in a world of its own, as the tests and the playing bot run it.</summary>
+    private static void RunHeadless(Report report)
+    {
+        using var sim = new Simulation();
+        report.Watch(sim.World, "headless");
+        LocalServices.Bind(sim.World);
+        Farms.Full();
+        sim.Load();
+        // Until the compiler has optimised what runs most.
+        sim.RunAttended(2 * HeadlessSeconds);
+        report.Set("headless_speed", HeadlessSpeed(sim));
+        sim.TakeErrors();
+    }
+
+    private static double HeadlessSpeed(Simulation sim) =>
+        HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds));
 
     private static void DrawNothing(GameWindow window)
     {

@@ -27,7 +27,20 @@ internal static class WindowBench
             WindowID.SettingView,
             WindowID.RateUsView,
             WindowID.StoryView,
+            WindowID.DailyCheckView,
+            WindowID.EnergyView,
+            WindowID.AirdropView,
+            WindowID.BonusCashView,
+            WindowID.BadgeView,
+            WindowID.OfflineView,
         }.Select(Plain),
+        (WindowID.ManagerView, ui => ui.OpenWindow(WindowID.ManagerView, UILayer.OVERLAY)),
+        (WindowID.RetrainingView, ui => ui.OpenWindow(WindowID.RetrainingView, UILayer.OVERLAY)),
+        (
+            WindowID.ManagerInfoView,
+            ui => ui.Show<ManagerInfoView>(WindowID.ManagerInfoView, UILayer.OVERLAY_UPPER).UpdateView(1012)
+        ),
+        (WindowID.VIPView, ui => ui.Show<VIPView>(WindowID.VIPView, UILayer.OVERLAY_UPPER).SetAvatar(0)),
         (
             WindowID.NewCropView,
             ui => ui.Show<NewCropView>(WindowID.NewCropView, UILayer.OVERLAY_UPPER).UpdateView(CropIds.Corn)

@@ -3,7 +3,11 @@ using Quenbury.Desktop.Window;
 namespace Quenbury.Playtest;
 
 /// <summary>A picture's name, and how a new world gets to show it.</summary>
-internal sealed record Shot(string Name, Action<Simulation> Stage);
+internal sealed record Shot(string Name, Action<Simulation> Stage)
+{
+    /// <summary>Shows the development tools, with a data folder of its own.</summary>
+    public bool IsDev { get; init; }
+}
 
 /// <summary>A group of pictures. Every class of this tool that implements it is found by itself.</summary>
 internal interface IShotSet
@@ -33,7 +37,13 @@ internal static class ShotsCommand
         foreach (var shot in shots)
         {
             Console.Error.WriteLine(shot.Name);
-            using var studio = new Studio(window, report, shot.Name);
+            string? data = shot.IsDev ? Directory.CreateTempSubdirectory("shot").FullName : null;
+            using var studio = new Studio(
+                window,
+                report,
+                shot.Name,
+                new WorldOptions { DataFolder = data, Dev = shot.IsDev }
+            );
             try
             {
                 shot.Stage(studio.Sim);

@@ -15,6 +15,11 @@ public static class AdUnitID
     public const string Video_Energy = nameof(Video_Energy);
     public const string Video_Shop = nameof(Video_Shop);
 
+    /// <summary>Followed by the mini-game's number (<see cref="Quenbury.Data.MiniGameID"/>).</summary>
+    public const string Video_MiniGameDouble_ = nameof(Video_MiniGameDouble_);
+    public const string Video_MiniGameRevive_ = nameof(Video_MiniGameRevive_);
+    public const string Video_MiniGameProps_ = nameof(Video_MiniGameProps_);
+
     public const string Inter_NoAds = nameof(Inter_NoAds);
     public const string Inter_FreeCoins = nameof(Inter_FreeCoins);
     public const string Inter_GlobalStatic = nameof(Inter_GlobalStatic);

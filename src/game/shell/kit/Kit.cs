@@ -128,10 +128,11 @@ public static partial class Kit
         return Group("Pager").With(new Clip()).Holding(content).Add(new SnapPager { Content = content });
     }
 
-    public static InputField Field(string placeholder, int maxLetters = 16)
+    /// <param name="fit">Wrap for a field of several lines.</param>
+    public static InputField Field(string placeholder, int maxLetters = 16, TextFit fit = TextFit.Line)
     {
         var inside = Place.Fill(new Insets(30, 6, 30, 0));
-        var text = Body("", align: Align.Start).At(inside);
+        var text = Body("", align: Align.Start, fit: fit).At(inside);
         var hint = Body(placeholder, color: Palette.Wood.Base, align: Align.Start).At(inside);
         return Skin("field")
             .Holding(text, hint)

@@ -46,7 +46,7 @@ public class ProgressBar : UiComponent
         fillAmount = Maths.Clamp01(p);
         Fill(_Filler, fillAmount, _Padding * 2);
         MoveFlag();
-        if (!_UpdateLabel)
+        if (!_UpdateLabel || _Label is null && _LabelTMP is null)
             return;
         string percent = string.Create(CultureInfo.InvariantCulture, $"{fillAmount * 100:F0}%");
         _Label?.Text = percent;

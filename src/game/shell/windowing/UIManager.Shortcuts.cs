@@ -39,8 +39,8 @@ public sealed partial class UIManager
     public SingleRewardView ShowSingleReward() =>
         Show<SingleRewardView>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER);
 
-    public LeanGUIWindow ShowMiniGameReward() =>
-        Show<LeanGUIWindow>(WindowID.MiniGameRewardView, UILayer.OVERLAY_UPPER);
+    public MiniGameRewardView ShowMiniGameReward() =>
+        Show<MiniGameRewardView>(WindowID.MiniGameRewardView, UILayer.OVERLAY_UPPER);
 
     public void ShowStoreAndSwitchTab(int tabId) =>
         Show<IStoreWindow>(WindowID.ShopView, UILayer.OVERLAY).ScrollTo(tabId);

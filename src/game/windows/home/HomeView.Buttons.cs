@@ -29,7 +29,7 @@ public sealed partial class HomeView
         _BtnBoosterPack.Object.Active = showsOffers && !Player.IsBoosterPackActive();
         _BtnNoAD.Object.Active = showsOffers && !CommonDataCollection.NoAds;
         _BtnPiggyBank.Object.Active = showsOffers;
-        _BtnDailyCheck.Object.Active = !TimeUtils.IsToday(CommonDataCollection.DailyCheckTimestamp);
+        _BtnDailyCheck.Object.Active = DailyCheckView.IsPending;
         _BtnEnergy.Object.Active = !energy.AllClaimed;
 
         Mark(_BtnShop, VideoShopItems.Any(Player.IsShopCountAdAvailable));

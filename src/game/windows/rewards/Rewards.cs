@@ -1,4 +1,7 @@
 using Data.Manager;
+using Messages;
+using Modules.MessageBus;
+using Runtime;
 
 namespace Quenbury.Game.Windows;
 
@@ -15,6 +18,21 @@ public static class Rewards
             .OnInterval(PlayerDataManager.Instance.GrantReward)
             .OnComplete(onComplete)
             .Play();
+
+    /// <summary>Sends a few icons from a granting window's button to the home window's counter, with a chime.</summary>
+    public static void FlyHome(int currencyId, ISceneMember from)
+    {
+        const int FlyingItems = 5;
+        SoundManager.Instance.PlayEffect(Effects.CLAIM);
+        MessageBus.Instance.Publish(
+            new CollectAtPosition
+            {
+                CurrencyId = currencyId,
+                WorldPosition = from.Object.Position,
+                CollectNum = FlyingItems,
+            }
+        );
+    }
 
     /// <summary>Grants all that waits in the two reward windows, and all that their callbacks go on to hand out.</summary>
     internal static void GrantAllWaiting()

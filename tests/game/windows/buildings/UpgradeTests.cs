@@ -18,6 +18,7 @@ public sealed class UpgradeTests : WindowTest
     [Fact]
     public void A_locked_building_sells_only_its_unlock_and_then_workers_and_workplaces_up_to_the_cap()
     {
+        HoldBackBonusCash();
         GiveCoins("10K");
         var view = Open(Barn);
         Assert.Equal(
@@ -59,6 +60,7 @@ public sealed class UpgradeTests : WindowTest
     [Fact]
     public void A_building_of_a_later_chapter_cannot_be_unlocked_and_a_price_past_its_list_cannot_be_paid()
     {
+        HoldBackBonusCash();
         GiveCoins("1T");
         var view = Open(Research);
         Tap(view._BtnSlots);
@@ -149,4 +151,8 @@ public sealed class UpgradeTests : WindowTest
         Assert.Equal([CropIds.Tomato], Record(Farmland).Crops);
         Assert.Equal((0, 1), (Record(Farmland).StaffNum, Record(Barn).StaffNum));
     }
+
+    // Taps on what cannot be paid would open the bonus-cash window over the building window.
+    private static void HoldBackBonusCash() =>
+        CommonDataCollection.FreeCoinsTimestamp = Modules.Utilities.TimeUtils.GetCurrentUTCSeconds();
 }

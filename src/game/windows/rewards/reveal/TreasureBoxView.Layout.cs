@@ -61,7 +61,7 @@ public sealed partial class TreasureBoxView
             .Holding(
                 Kit.Shine(1400).At(OnStage(CardUpY, 1400, 1400)),
                 Kit.Title("Tap to continue", on: Palette.Purple)
-                    .At(OnStage(-780, 600, 60))
+                    .At(OnStage(-840, 600, 60))
                     .With(
                         new TweenAnimation(hint => hint.TweenScale(1.08f, 0.6f).Eased(Ease.InOutSine).Yoyo())
                         {

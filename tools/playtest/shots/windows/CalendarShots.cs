@@ -1,0 +1,80 @@
+using Data.DBCollection;
+using Data.Manager;
+using Quenbury.Data;
+using Quenbury.Game.Windows;
+using Quenbury.StandIns;
+using static Quenbury.Playtest.StagedFarm;
+
+namespace Quenbury.Playtest;
+
+internal sealed class CalendarShots : IShotSet
+{
+    private const long Day = 86400;
+
+    public IEnumerable<Shot> All =>
+        [
+            Of<DailyCheckView>("", before: () => CheckedIn(days: 3, lastDaysAgo: 1)),
+            Of<DailyCheckView>("-first", before: () => CheckedIn(days: 0, lastDaysAgo: 1)),
+            Of<DailyCheckView>("-done", before: () => CheckedIn(days: 14, lastDaysAgo: 1)),
+            Of<DailyCheckView>("-reward", (sim, view) => sim.Tap(view._Items[3]), () => CheckedIn(3, 1)),
+            Of<EnergyView>("", before: () => Online(claimed: 0, minutesAgo: 0)),
+            Of<EnergyView>("-waiting", before: () => Online(claimed: 2, minutesAgo: 3)),
+            Of<EnergyView>("-ready", before: () => Online(claimed: 3, minutesAgo: 25)),
+            Of<EnergyView>("-tomorrow", before: () => Online(claimed: 6, minutesAgo: 70)),
+            Of<OfflineView>("", before: () => Away(2 * 3600 + 5 * 60 + 7)),
+            Of<OfflineView>("-swinging", before: () => Away(3 * 3600), seconds: 1.6),
+            Of<OfflineView>("-watched", Watch, () => Away(3 * 3600)),
+            Of<OfflineView>("-largest", before: () => Away(4 * 3600), farm: Full),
+            Of<OfflineView>("-pass-box", (sim, view) => sim.Tap(view._BtnClaim), Passed, seconds: 2),
+            Of<DailyBoosterView>(""),
+        ];
+
+    private static long Now => Modules.Utilities.TimeUtils.GetCurrentUTCSeconds();
+
+    private static Shot Of<T>(
+        string state,
+        Action<Simulation, T>? then = null,
+        Action? before = null,
+        double seconds = 1,
+        Action<Simulation>? farm = null
+    )
+        where T : GameView =>
+        new(
+            typeof(T).Name + state,
+            sim =>
+            {
+                (farm ?? Growing)(sim);
+                before?.Invoke();
+                var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
+                sim.Run(0.5);
+                then?.Invoke(sim, view);
+                sim.Run(seconds);
+            }
+        );
+
+    private static void CheckedIn(int days, int lastDaysAgo) =>
+        (CommonDataCollection.DailyCheckCount, CommonDataCollection.DailyCheckTimestamp) = (
+            days,
+            days == 0 ? 0 : Now - lastDaysAgo * Day
+        );
+
+    private static void Online(int claimed, int minutesAgo) =>
+        (CommonDataCollection.EnergyCheckCount, CommonDataCollection.EnergyCheckFirstTimestamp) = (
+            claimed,
+            claimed == 0 ? 0 : Now - minutesAgo * 60
+        );
+
+    private static void Away(long seconds) => CommonDataCollection.OfflineTimestamp = Now - seconds;
+
+    private static void Passed()
+    {
+        Away(5 * 3600);
+        IAPDataManager.Instance.IAPItemsChanged(GoodsIds.LargePass);
+    }
+
+    private static void Watch(Simulation sim, OfflineView view)
+    {
+        sim.Tap(view._BtnVideo);
+        sim.Run(TipCard.VideoSeconds + 0.5);
+    }
+}
