@@ -5,6 +5,12 @@ public readonly record struct Spot(Rect Area, bool IsRound)
 {
     private const float ControlMargin = 18;
 
+    /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
+    public bool IsPointed { get; init; } = true;
+
+    /// <summary>The same spot, with no hand.</summary>
+    public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
+
     /// <summary>Around a control that is shown; none for one that is not.</summary>
     public static Spot? Around(ISceneMember? control) =>
         control is { Object: UiNode { IsActiveInScene: true } node }

@@ -58,7 +58,7 @@ public sealed partial class GuideView
                 },
                 HarvesterSpot
             ),
-            new(2, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
+            new(2, null, () => Shift(), () => Spot.Shown(Spot.Around(Window<HomeView>()?._SingleTask1))),
             new(1, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
             new(1, null, () => Shift(), () => Spot.Around(Window<TaskInfoView>()?._BtnGo)),
             new(
@@ -71,7 +71,7 @@ public sealed partial class GuideView
                 },
                 () => Spot.At(Center(Barn), BuildingRadius)
             ),
-            new(1, null, () => Shift(), () => Spot.At(Center(Barn), BuildingRadius)),
+            new(1, null, () => Shift(), () => Spot.Shown(Spot.At(Center(Barn), BuildingRadius))),
             new(
                 1,
                 () => UI.ShowBuildingAndSwitchTab(Barn, BuildingView.StaffTab),
@@ -103,7 +103,7 @@ public sealed partial class GuideView
                 () => Spot.At(FirstField, FieldRadius)
             ),
             new(0.25f, null, Save, () => Spot.Around(Window<FarmlandView>()?._BtnMainLv)),
-            new(0.25f, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._BtnManager)),
+            new(0.25f, null, () => Shift(), Nothing),
             new(
                 0.25f,
                 null,
@@ -135,7 +135,7 @@ public sealed partial class GuideView
                 },
                 FirstFreeManager
             ),
-            new(0.25f, null, Save, () => Spot.Around(Window<BuildingView>()?._ManagerSlots[0])),
+            new(0.25f, null, Save, () => Spot.Shown(Spot.Around(Window<BuildingView>()?._ManagerSlots[0]))),
             new(
                 0.25f,
                 null,

@@ -24,7 +24,10 @@ public sealed partial class HomeView
 
     public void OnTimerUpdate(Timer timer)
     {
-        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints))
+        // One hand at a time: the tutorial's own points at what it talks about.
+        if (UI.IsOpen(WindowID.GuideView))
+            _Finger.Active = false;
+        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints) || UI.IsOpen(WindowID.GuideView))
             return;
         timerDelta += timer.DeltaTime;
         if (timerDelta < SecondsBetweenHints)
