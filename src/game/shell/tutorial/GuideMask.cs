@@ -55,11 +55,8 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     private void Follow()
     {
         var spot = Locate();
-        (_CutoutMask.Object.Active, _Ring.Object.Active, _Finger.Active) = (
-            spot is not null,
-            spot is not null,
-            spot is not null
-        );
+        (_CutoutMask.Object.Active, _Ring.Object.Active) = (spot is not null, spot is not null);
+        _Finger.Active = spot?.IsPointed ?? false;
         var screen = new Rect(Node.FromScreen(Vector2.Zero), Node.FromScreen(Screen.Size));
         // Without a spot, the hole is a point below the screen, and the upper band covers it all.
         var hole = spot is { } found
