@@ -77,6 +77,20 @@ public sealed partial class World
         lateUpdates.Add(component);
     }
 
+    internal void WakeInFrameLoop(Component component)
+    {
+        fixedUpdates.Wake(component);
+        updates.Wake(component);
+        lateUpdates.Wake(component);
+    }
+
+    internal void ForgetInFrameLoop(Component component)
+    {
+        fixedUpdates.Forget(component);
+        updates.Forget(component);
+        lateUpdates.Forget(component);
+    }
+
     internal void AtEndOfFrame(Action removal) => removals.Enqueue(removal);
 
     private void RunFirstFrames()

@@ -48,4 +48,48 @@ public sealed class ParticleSystemTests
             Assert.Equal((lead.Count, lead.IsEmitting), (companion.Count, companion.IsEmitting));
         }
     }
+
+    [Fact]
+    public void An_idle_system_played_from_an_update_keeps_its_place_in_the_frame()
+    {
+        using var sim = new Simulation();
+        var effect = new ParticleEffect
+        {
+            Rate = 90,
+            Duration = 100,
+            Life = (100, 100),
+        };
+        var before = sim.Spawn(new ParticleSystem(effect));
+        var player = sim.Spawn(new Player());
+        var after = sim.Spawn(new ParticleSystem(effect));
+        sim.Run(1);
+
+        // The system after the player streams in the frame in which it is played, the one before it from the next.
+        player.Plays = [before, after];
+        sim.Step();
+        int oneFrame = after.Count;
+        Assert.Equal(0, before.Count);
+        sim.Step();
+        Assert.Equal(oneFrame, before.Count);
+
+        // Emptied, it falls idle again; played from outside the frame, it goes on from where its time stood.
+        before.Clear();
+        sim.Run(1);
+        before.Play();
+        sim.Step();
+        Assert.True(oneFrame > 0);
+        Assert.Equal(oneFrame, before.Count);
+    }
+
+    private sealed class Player : Component, IUpdatable
+    {
+        public ParticleSystem[] Plays { get; set; } = [];
+
+        public void Update(float seconds)
+        {
+            foreach (var system in Plays)
+                system.Play();
+            Plays = [];
+        }
+    }
 }
