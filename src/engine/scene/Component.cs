@@ -112,7 +112,7 @@ public abstract class Component : ISceneMember
             if (IsDozing)
             {
                 IsDozing = false;
-                World.ForgetInFrameLoop(this);
+                World.StopInFrameLoop(this);
             }
             Guarded.Run(static it => it.OnDeactivate(), this);
             return;

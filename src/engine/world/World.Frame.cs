@@ -84,11 +84,11 @@ public sealed partial class World
         lateUpdates.Wake(component);
     }
 
-    internal void ForgetInFrameLoop(Component component)
+    internal void StopInFrameLoop(Component component)
     {
-        fixedUpdates.Forget(component);
-        updates.Forget(component);
-        lateUpdates.Forget(component);
+        fixedUpdates.Stop(component);
+        updates.Stop(component);
+        lateUpdates.Stop(component);
     }
 
     internal void AtEndOfFrame(Action removal) => removals.Enqueue(removal);
