@@ -37,9 +37,11 @@ internal static class BenchCommand
         report.Set("update_ms", Percentile(updates, 0.5));
         report.Set("update_p99_ms", Percentile(updates, 0.99));
         report.Set("bytes_per_frame", BytesPerCall(RunFrame));
+        report.Set("bytes_per_still_frame", WhileStill(() => BytesPerCall(RunFrame)));
 
         KitSheet.Open(studio.World, _ => { });
         report.Set("frame_with_window_ms", Median(RunFrame));
+        report.Set("bytes_per_still_frame_with_window", WhileStill(() => BytesPerCall(RunFrame)));
         UIManager.Instance.CloseWindow(nameof(KitSheet));
 
         sim.RunAttended(1);
@@ -54,6 +56,19 @@ internal static class BenchCommand
         {
             sim.Step();
             studio.Draw();
+        }
+
+        // With the game's clock stopped nothing on the island or in the windows changes, though every frame still
+        // reads the input, lays out the interface and draws the whole picture.
+        double WhileStill(Func<double> measure)
+        {
+            float pace = sim.World.Time.Scale;
+            sim.World.Time.Scale = 0;
+            for (int i = 0; i < WarmUpFrames; i++)
+                RunFrame();
+            double figure = measure();
+            sim.World.Time.Scale = pace;
+            return figure;
         }
     }
 
