@@ -10,11 +10,13 @@ internal sealed class Studio : IDisposable
     public static readonly (int Width, int Height) WindowSize = (540, 960);
 
     private readonly GameWindow window;
+    private readonly Func<byte[]> capture;
 
     /// <param name="options">For the development tools and the data folder that they write to.</param>
     public Studio(GameWindow window, Report report, string doing, WorldOptions? options = null)
     {
         this.window = window;
+        capture = () => Renderer.Capture(window.Viewport);
         Sim = new Simulation(options);
         report.Watch(World, doing);
         LocalServices.Bind(World);
@@ -28,6 +30,7 @@ internal sealed class Studio : IDisposable
     public void Draw()
     {
         Renderer.Draw(window.Viewport);
+        World.Services.GetOrCreate<VQ.DEBUG.DrawnPictures>().Drawn(Renderer.Draws, Renderer.Triangles, capture);
         window.Present();
         Renderer.Finish();
     }

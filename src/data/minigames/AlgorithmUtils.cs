@@ -27,15 +27,34 @@ public static class AlgorithmUtils
 
     private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
-    public static int Edge = 6;
+    // The search keeps its state between calls, one set for each thread, so that searches on two threads (as tests
+    // run) never mix. Every entry point sets all of it before it walks.
+    [ThreadStatic]
+    public static int Edge;
+
+    [ThreadStatic]
     private static Cell target;
-    private static Stack<Cell> stack = new();
-    private static int[,] Map = new int[0, 0];
-    private static bool[,] Flag = new bool[0, 0];
+
+    [ThreadStatic]
+    private static Stack<Cell> stack = null!;
+
+    [ThreadStatic]
+    private static int[,] Map = null!;
+
+    [ThreadStatic]
+    private static bool[,] Flag = null!;
+
+    [ThreadStatic]
     private static int targetCount;
-    private static int MAX = int.MaxValue;
-    private static List<Cell> path = [];
-    private static List<List<Cell>> totalPath = [];
+
+    [ThreadStatic]
+    private static int MAX;
+
+    [ThreadStatic]
+    private static List<Cell> path = null!;
+
+    [ThreadStatic]
+    private static List<List<Cell>> totalPath = null!;
 
     /// <summary>
     /// The paths from start to end that cross every target, in the order found, each no longer than those before it,

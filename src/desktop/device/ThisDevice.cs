@@ -15,6 +15,7 @@ public static class ThisDevice
         var locale = SystemLocale.Read();
         world.Services.Bind<IDeviceLocale>(locale);
         world.Services.Bind<IBrowser>(new SystemBrowser());
+        world.Services.Bind<VQ.DEBUG.IConsoleHost>(new ConsoleHost());
         world.Services.Bind(
             new DeviceDescription
             {

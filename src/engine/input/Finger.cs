@@ -19,6 +19,9 @@ public sealed class Finger(Vector2 start)
     public bool IsActive { get; internal set; } = true;
     public bool HasDragged { get; private set; }
     public bool StartedOverUi { get; internal set; }
+
+    /// <summary>Went down on an <see cref="Ui.ImmediateGui"/>, which keeps its taps from the rest of the screen.</summary>
+    internal bool StartedOnOverlay { get; set; }
     public bool IsOverUi { get; internal set; }
 
     internal int Id { get; init; }

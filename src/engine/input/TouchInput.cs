@@ -120,7 +120,9 @@ public sealed class TouchInput(World world)
 
     private void PutDown(Finger finger)
     {
-        finger.StartedOverUi = finger.IsOverUi = world.Ui.HitTest(finger.ScreenPosition) is not null;
+        var hit = world.Ui.HitTest(finger.ScreenPosition);
+        finger.StartedOverUi = finger.IsOverUi = hit is not null;
+        finger.StartedOnOverlay = hit?.Find<ImmediateGui>() is not null;
         fingers.Add(finger);
         Guarded.Raise(FingerDown, finger);
         if (finger.Id != 0)
@@ -134,7 +136,8 @@ public sealed class TouchInput(World world)
     {
         finger.IsActive = false;
         Guarded.Raise(FingerUp, finger);
-        if (!finger.HasDragged)
+        // A tap on an interface that draws itself over the game, such as a console, is its own.
+        if (!finger.HasDragged && !finger.StartedOnOverlay)
             Guarded.Raise(FingerTap, finger);
         if (finger.Id == 0)
             Router.Release(finger);

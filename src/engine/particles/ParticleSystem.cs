@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
 
@@ -13,6 +14,7 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     private SeededRandom random = null!;
     private Stage? stage;
     private double time;
+    private double firstDeath = double.PositiveInfinity;
     private double emissionStart;
     private long streamed;
     private bool isPaused;
@@ -77,9 +79,8 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
         time += seconds;
         if (IsEmitting)
             Stream();
-        for (int i = particles.Count - 1; i >= 0; i--)
-            if (time >= particles[i].Birth + particles[i].Life)
-                particles.RemoveAt(i);
+        if (time >= firstDeath)
+            RemoveTheDead();
         if (!IsPlaying)
             Stopped?.Invoke();
     }
@@ -119,10 +120,12 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         Vector3 origin = effect.Area * new Vector3(random.Jitter(0.5f), random.Jitter(0.5f), random.Jitter(0.5f));
         Vector3 velocity = Course() * Between(effect.Speed);
+        float life = Between(effect.Life);
+        firstDeath = Math.Min(firstDeath, birth + life);
         particles.Add(
             new Particle(
                 birth,
-                Between(effect.Life),
+                life,
                 IsFlat ? origin : Object.ToWorld(origin),
                 IsFlat ? velocity : Vector3.TransformNormal(velocity, Object.WorldMatrix),
                 Between(effect.Size),
@@ -131,6 +134,23 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
                 random.Range(0, int.MaxValue)
             )
         );
+    }
+
+    // In one pass, keeping the order in which they are drawn.
+    private void RemoveTheDead()
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        int kept = 0;
+        firstDeath = double.PositiveInfinity;
+        foreach (ref readonly var particle in all)
+        {
+            double death = particle.Birth + particle.Life;
+            if (time >= death)
+                continue;
+            all[kept++] = particle;
+            firstDeath = Math.Min(firstDeath, death);
+        }
+        particles.RemoveRange(kept, all.Length - kept);
     }
 
     private Vector3 Course()

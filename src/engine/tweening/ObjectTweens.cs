@@ -40,9 +40,22 @@ public static class ObjectTweens
             () =>
             {
                 var start = it.LocalRotation;
-                return progress => it.LocalRotation = start * Maths.Euler(angles * progress);
+                if (SoleAxis(angles) is not { } axis)
+                    return progress => it.LocalRotation = start * Maths.Euler(angles * progress);
+                // Spinning wheels and rotors turn about one axis, which is cheaper to follow.
+                float radians = Vector3.Dot(angles, axis) * Maths.Degree;
+                return progress => it.LocalRotation = start * Quaternion.CreateFromAxisAngle(axis, radians * progress);
             }
         );
+
+    private static Vector3? SoleAxis(Vector3 angles) =>
+        (angles.X != 0, angles.Y != 0, angles.Z != 0) switch
+        {
+            (true, false, false) => Vector3.UnitX,
+            (false, true, false) => Vector3.UnitY,
+            (false, false, true) => Vector3.UnitZ,
+            _ => null,
+        };
 
     /// <summary>Swells by <paramref name="amount"/> and wobbles back. It ends an earlier punch, so none adds up.</summary>
     public static Tween PunchScale(this SceneObject it, Vector3 amount, float seconds, int swings = 3)

@@ -6,6 +6,9 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
     private readonly List<(float Start, Tween Tween)> entries = [];
     private float lastStart;
 
+    // The entries before this one are over for the cycle, and need no more seeking.
+    private int firstAlive;
+
     /// <summary>Plays a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(lastStart = Duration, tween);
 
@@ -17,6 +20,7 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
         if (double.IsInfinity(tween.TotalDuration))
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
         tween.IsInSequence = true;
+        firstAlive = 0;
         entries.Insert(entries.FindLastIndex(entry => entry.Start <= atSeconds) + 1, (atSeconds, tween));
         Duration = Math.Max(Duration, atSeconds + (float)tween.TotalDuration);
         return this;
@@ -33,6 +37,7 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
 
     private protected override void BeginCycle()
     {
+        firstAlive = 0;
         foreach (var (_, tween) in entries)
             tween.Rewind();
     }
@@ -40,7 +45,9 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
     private protected override void Show(float secondsIntoCycle, int cycle)
     {
         // A call may pause or kill the sequence, and then nothing after it runs.
-        for (int i = 0; i < entries.Count && IsPlaying && entries[i].Start <= secondsIntoCycle; i++)
+        while (firstAlive < entries.Count && !entries[firstAlive].Tween.IsAlive)
+            firstAlive++;
+        for (int i = firstAlive; i < entries.Count && IsPlaying && entries[i].Start <= secondsIntoCycle; i++)
         {
             var (start, tween) = entries[i];
             bool isPast = secondsIntoCycle >= start + (float)tween.TotalDuration;

@@ -33,9 +33,12 @@ public sealed class TweenRunner
         tweens.Add(tween);
     }
 
+    /// <summary>Plays the tweens that were listed before it began, and drops those that are over or in a sequence.</summary>
     internal void Advance(float seconds)
     {
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        int count = tweens.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
         {
             var tween = tweens[i];
             try
@@ -48,8 +51,18 @@ public sealed class TweenRunner
                 tween.Kill();
                 Log.Exception(exception);
             }
+            Keep(tween, ref kept);
         }
-        tweens.RemoveAll(static tween => !(tween.IsListed = IsOwn(tween)));
+        // Newcomers of this frame first play in the next.
+        for (int i = count; i < tweens.Count; i++)
+            Keep(tweens[i], ref kept);
+        tweens.RemoveRange(kept, tweens.Count - kept);
+    }
+
+    private void Keep(Tween tween, ref int kept)
+    {
+        if (tween.IsListed = IsOwn(tween))
+            tweens[kept++] = tween;
     }
 
     private static bool IsOwn(Tween tween) => tween.IsAlive && !tween.IsInSequence;

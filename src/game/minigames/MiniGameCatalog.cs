@@ -9,6 +9,8 @@ public static class MiniGameCatalog
     public static void RegisterAll(ContentStore content)
     {
         Window(WindowID.MiniGameRewardView, MiniGameRewardView.Layout);
+        Window(WindowID.FixPipeView, FixPipeView.Layout);
+        Window(WindowID.TilesView, TilesView.Layout);
 
         Window(WindowID.WeedingView, WeedingView.Layout);
         Window(WindowID.WeedingField, WeedingMiniGameController.Layout);

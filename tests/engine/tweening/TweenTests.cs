@@ -76,6 +76,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(-1, it.Forward.Z, 0.01);
     }
 
+    [Theory]
+    [InlineData(90, 0, 0)]
+    [InlineData(0, -270, 0)]
+    [InlineData(0, 0, 720)]
+    [InlineData(30, 60, 0)]
+    public void A_turn_goes_through_the_angles_on_its_way_from_where_it_started(float x, float y, float z)
+    {
+        var angles = new Vector3(x, y, z);
+        var start = Maths.Euler(0, 20, 0);
+        it.LocalRotation = start;
+        it.TweenTurn(angles, 1).Eased(Ease.Linear);
+        foreach (float share in (float[])[0.25f, 0.5f, 1])
+        {
+            sim.Run(0.25 * (share == 1 ? 2 : 1));
+            var expected = start * Maths.Euler(angles * share);
+            Assert.Equal(1, Math.Abs(Quaternion.Dot(expected, it.LocalRotation)), 0.0001);
+        }
+    }
+
     [Fact]
     public void Yoyos_and_overlapping_punches_end_where_they_began_and_a_finished_tween_can_restart()
     {

@@ -26,6 +26,7 @@ public abstract class IslandTest : IDisposable
     private readonly ManualClock clock = new();
     private readonly WorldOptions options;
 
+    /// <param name="options">What the host decides; the clock is always the test's.</param>
     protected IslandTest(WorldOptions? options = null)
     {
         this.options = options ?? new WorldOptions();

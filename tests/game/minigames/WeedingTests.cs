@@ -84,10 +84,8 @@ public sealed class WeedingTests : MiniGameTest
         Assert.All(View.Controller._CropParent.Children, cell => Assert.False(cell.Children[2].Active));
         GameManager.Instance._Timer.Enabled = false;
         coins = Coins;
-        var claim = Simulation.CentreOf(Result._BtnClaim);
-        Sim.Tap(claim);
-        Sim.Run(0.6);
-        Sim.Tap(claim);
+        // Once the result has gone, a tap at the same place falls on the island, where it may enter the next game.
+        Sim.Tap(Simulation.CentreOf(Result._BtnClaim));
         Sim.Run(0.6);
         Assert.Equal(coins + Value(reward), Coins, 3);
         Assert.Equal(10, CommonDataCollection.Keys);

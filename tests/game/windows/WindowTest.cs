@@ -10,7 +10,8 @@ namespace Quenbury.Game.Tests;
 /// <summary>A new farm whose windows are worked through taps on the screen.</summary>
 public abstract class WindowTest : IslandTest
 {
-    protected WindowTest()
+    protected WindowTest(WorldOptions? options = null)
+        : base(options)
     {
         Farms.Empty(chapter: 1);
         CommonDataCollection.Coins = BigNumber.Zero;

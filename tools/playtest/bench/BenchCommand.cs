@@ -3,6 +3,7 @@ using Quenbury.Desktop.Graphics;
 using Quenbury.Desktop.Window;
 using Quenbury.Game.Island;
 using Quenbury.Staging;
+using Quenbury.StandIns;
 
 namespace Quenbury.Playtest;
 
@@ -16,6 +17,7 @@ internal static class BenchCommand
     public static void Run(Report report)
     {
         StartBench.Run(report);
+        RunHeadless(report);
 
         using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
         report.Set("empty_frame_ms", Median(() => DrawNothing(window)));
@@ -33,9 +35,11 @@ internal static class BenchCommand
         report.Set("triangles", studio.Renderer.Triangles);
         report.Set("update_ms", Median(() => sim.Step()));
         report.Set("bytes_per_frame", BytesPerCall(RunFrame));
+        report.Set("bytes_per_still_frame", WhileStill(() => BytesPerCall(RunFrame)));
 
         KitSheet.Open(studio.World, _ => { });
         report.Set("frame_with_window_ms", Median(RunFrame));
+        report.Set("bytes_per_still_frame_with_window", WhileStill(() => BytesPerCall(RunFrame)));
         UIManager.Instance.CloseWindow(nameof(KitSheet));
 
         sim.RunAttended(1);
@@ -44,14 +48,44 @@ internal static class BenchCommand
         report.Set("draws_zoomed_out", studio.Renderer.Draws);
         report.Set("triangles_zoomed_out", studio.Renderer.Triangles);
         report.Set("resident_mb", Environment.WorkingSet / 1e6);
-        report.Set("headless_speed", HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)));
+        report.Set("speed_beside_renderer", HeadlessSpeed(sim));
 
         void RunFrame()
         {
             sim.Step();
             studio.Draw();
         }
+
+        // With the game's clock stopped nothing on the island or in the windows changes, though every frame still
+        // reads the input, lays out the interface and draws the whole picture.
+        double WhileStill(Func<double> measure)
+        {
+            float pace = sim.World.Time.Scale;
+            sim.World.Time.Scale = 0;
+            for (int i = 0; i < WarmUpFrames; i++)
+                RunFrame();
+            double figure = measure();
+            sim.World.Time.Scale = pace;
+            return figure;
+        }
     }
+
+    /// <summary>The same farm in a world of its own, as the tests and the playing bot run it.</summary>
+    private static void RunHeadless(Report report)
+    {
+        using var sim = new Simulation();
+        report.Watch(sim.World, "headless");
+        LocalServices.Bind(sim.World);
+        Farms.Full();
+        sim.Load();
+        // Until the compiler has optimised what runs most.
+        sim.RunAttended(2 * HeadlessSeconds);
+        report.Set("headless_speed", HeadlessSpeed(sim));
+        sim.TakeErrors();
+    }
+
+    private static double HeadlessSpeed(Simulation sim) =>
+        HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds));
 
     private static void DrawNothing(GameWindow window)
     {

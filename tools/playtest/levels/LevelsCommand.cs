@@ -13,6 +13,10 @@ internal static class LevelsCommand
             written += Write(contentFolder, MiniGameID.Weeding, index + 1, level);
         foreach (var (index, level) in TradingLevels.All().Index())
             written += Write(contentFolder, MiniGameID.StockMarket, index + 1, level);
+        foreach (var level in PipeLevels.All())
+            written += Write(contentFolder, MiniGameID.Pipe, level.Level, level);
+        foreach (var level in TileLevels.All())
+            written += Write(contentFolder, MiniGameID.Tiles, level.Level, level);
         report.Set("levels_written", written);
     }
 

@@ -7,11 +7,16 @@ namespace Quenbury.Playtest;
 /// <summary>Shows models on a bare meadow, under the island's light and through its camera.</summary>
 internal static class Gallery
 {
+    // Where the exhibits stand and cast shadows; the meadow reaches beyond the view at every magnification.
     private static readonly Rect Area = Rect.Around(Vector2.Zero, new Vector2(56));
+    private static readonly Rect MeadowArea = Rect.Around(Vector2.Zero, new Vector2(112));
     private static readonly Model Meadow = ModelKit.Model(
         "Meadow",
-        kit => kit.Floor(0, Outline.Rectangle(Area), Color.White),
-        new Material(Shading.Painted) { Texture = new Texture(1024, Area, new GroundPainter(Area, [], []).ColorAt) }
+        kit => kit.Floor(0, Outline.Rectangle(MeadowArea), Color.White),
+        new Material(Shading.Painted)
+        {
+            Texture = new Texture(2048, MeadowArea, new GroundPainter(MeadowArea, [], []).ColorAt),
+        }
     );
 
     /// <param name="magnification">1 is the resting zoom, which shows 18 units across.</param>

@@ -44,6 +44,13 @@ public sealed partial class IslandFBXManager
         ShowMiniGameFBXs(Math.Min(hasOwnGame ? chapter : chapter - 1, TrainingPlan.Entrances));
     }
 
+    /// <summary>Builds the training room, if the farm has none yet, and opens every game in it.</summary>
+    public void OpenAllMiniGames()
+    {
+        SetTrainingRoom(true);
+        ShowMiniGameFBXs(TrainingPlan.Entrances);
+    }
+
     public void ShowMiniGameFBXs(int maxId)
     {
         for (int i = 0; i < TrainingPlan.Entrances; i++)

@@ -1,4 +1,5 @@
 using Quenbury.Data;
+using Quenbury.Game.Debug;
 using Quenbury.Game.Windows;
 using Runtime;
 
@@ -19,6 +20,7 @@ public static class Launch
     public static void Game(World world)
     {
         Shell(world);
+        DebugTools.Install(world);
         world.Root.Holding(GameManager.Layout());
     }
 }

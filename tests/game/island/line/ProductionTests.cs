@@ -1,3 +1,4 @@
+using Data.AutoCSV;
 using Data.Manager;
 using Messages;
 using Quenbury.Data;
@@ -46,6 +47,23 @@ public sealed class ProductionTests(ITestOutputHelper output) : IslandTest
                 Assert.InRange(ratio, 0.92, 1.07);
             }
         );
+    }
+
+    [Fact]
+    public void Both_clocks_never_stop_and_the_tick_is_short_beside_the_quickest_cycle()
+    {
+        Farms.Full();
+        Sim.Load();
+        Sim.Run(5);
+
+        Assert.All(
+            [Line.MyTimer, GameManager.Instance._Timer],
+            timer => Assert.True(timer.IsRunning && timer._RepeatCount <= 0)
+        );
+        float quickest = AutoCsvReaderManager.Instance.BuildingCSVAutoModelList.Min(row =>
+            Buildings.GetBuildingSpeed(row.building_id, row.max_speed_lv)
+        );
+        Assert.InRange(ProductionLineManager.TickSeconds, 0.01f, quickest / 4);
     }
 
     [Fact]
