@@ -48,10 +48,6 @@ internal static class PlayCommand
                         $"Chapter {current.Number} has not ended after {LimitHours} hours of play."
                     );
                 player.Act();
-                if (Environment.GetEnvironmentVariable("TRACE") is not null && (int)(player.Seconds * 2) % 120 == 0)
-                    Console.WriteLine(
-                        $"{player.Seconds:0} ch{CommonDataCollection.GameChapter} t{CommonDataCollection.TaskLine1}/{CommonDataCollection.TaskLine2} coins {CommonDataCollection.Coins} open {string.Join(',', UIManager.Instance.OpenWindowIds)}"
-                    );
                 firstNewModel ??= HasNewModel() ? player.Seconds : null;
                 if (CommonDataCollection.GameChapter != current.Number)
                 {

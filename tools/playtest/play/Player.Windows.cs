@@ -128,11 +128,15 @@ internal sealed partial class Player
     /// <summary>Comes for a manager's box, and pays for it with a video or with gems, never with money.</summary>
     private (Vector2?, bool) Shop(ShopView shop)
     {
-        bool forManager = intent == TaskCategory.Managers;
-        intent = null;
         var boxes = shop
             ._CommodityItems.Where(item => item.CommodityCategory == 0 && Sees(World, item._BtnThis))
             .ToList();
+
+        // A box paid for by a video waits on its tile to be opened.
+        if (boxes.FirstOrDefault(item => item.CostType == CostType.Open) is { } paidFor)
+            return (CentreOf(paidFor._BtnThis), true);
+        bool forManager = intent == TaskCategory.Managers;
+        intent = null;
         if (forManager && boxes.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene) is { } free)
             return (CentreOf(free._BtnThis), true);
         if (

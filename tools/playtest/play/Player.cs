@@ -72,8 +72,6 @@ internal sealed partial class Player(Simulation sim, Random random)
         }
         else if (point is { } at)
         {
-            if (Environment.GetEnvironmentVariable("TRACE") is "2")
-                Console.WriteLine($"{Seconds:0.0} tap {World.Ui.HitTest(at)?.ToString() ?? "island"}");
             sim.Tap(at);
             if (gains)
                 Gained?.Invoke();
@@ -119,13 +117,12 @@ internal sealed partial class Player(Simulation sim, Random random)
                 return claim;
         if (home._ChapterProgressNum.Text == "NEXT FARM")
             return Seen(home._ChapterProgress);
-        if (
-            Running<DozeBadge>()
-                .Select(badge => OnIsland(badge.Button.Object.Position))
-                .FirstOrDefault(p => p is not null) is
-            { } doze
-        )
-            return (doze, false);
+        var sleepers = Running<DozeBadge>()
+            .Where(badge => badge.Dozing.IsActiveInScene)
+            .Select(badge => badge.Button)
+            .Concat(Running<WorkBadge>().Select(badge => badge.Wake));
+        if (sleepers.FirstOrDefault(button => Sees(World, button) && OnIsland(CentreOf(button))) is { } sleeper)
+            return Seen(sleeper);
         if (Seconds >= nextSnoozeLook && Sees(World, home._BtnSnooze))
         {
             nextSnoozeLook = Seconds + SnoozePatienceSeconds;

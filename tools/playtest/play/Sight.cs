@@ -16,6 +16,9 @@ internal static class Sight
         && world.Ui.HitTest(CentreOf(control)) is { } hit
         && hit.IsAtOrBelow(control.Object);
 
+    /// <summary>Whether a point of the screen lies in the open part of the island.</summary>
+    public static bool OnIsland(Vector2 point) => OpenIsland.Contains(point);
+
     /// <summary>Where a place on the island shows on the screen, if it shows in the open part of it.</summary>
     public static Vector2? OnIsland(Vector3 place)
     {
