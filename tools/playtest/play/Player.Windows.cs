@@ -1,6 +1,8 @@
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
+using Quenbury.Game.MiniGames;
 using Quenbury.Game.Windows;
+using Quenbury.Staging;
 using static Quenbury.Playtest.Sight;
 
 namespace Quenbury.Playtest;
@@ -23,6 +25,7 @@ internal sealed partial class Player
             WindowID.MapView => Map(window.Get<MapView>()),
             WindowID.BuildingListView => BuildingList(window.Get<BuildingListView>()),
             WindowID.ShopView => Shop(window.Get<ShopView>()),
+            WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
             WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
             _ => Popup(window),
         };
@@ -145,6 +148,17 @@ internal sealed partial class Player
         )
             return (CentreOf(paid._BtnThis), true);
         return Seen(shop._BtnClose);
+    }
+
+    /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>
+    private (Vector2?, bool) Weeding(WeedingView view)
+    {
+        var game = view.Controller;
+        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel)
+            return (null, false);
+        drawnLevel = game.CurLevel;
+        stroke = WeedingHand.Solution(WeedingHand.Playing);
+        return (null, false);
     }
 
     private (Vector2?, bool) Map(MapView view)

@@ -4,6 +4,7 @@ using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Game.Island;
 using Quenbury.Game.Windows;
+using Quenbury.Staging;
 using Quenbury.StandIns;
 using static Quenbury.Playtest.Sight;
 
@@ -48,6 +49,9 @@ internal sealed partial class Player(Simulation sim, Random random)
     private bool touring;
     private double settled;
     private (Vector2 From, Vector2 To)? drag;
+    private int[]? stroke;
+    private int drawnLevel = -1;
+    private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
     private static UIManager Ui => UIManager.Instance;
@@ -65,7 +69,12 @@ internal sealed partial class Player(Simulation sim, Random random)
     {
         var (point, gains) = Choose();
         var start = sim.Clock.Now;
-        if (drag is var (from, to))
+        if (stroke is { } cells)
+        {
+            stroke = null;
+            sim.Draw(cells);
+        }
+        else if (drag is var (from, to))
         {
             drag = null;
             sim.Drag(from, to);
@@ -137,6 +146,11 @@ internal sealed partial class Player(Simulation sim, Random random)
             nextOrderLook = Seconds + OrderPatienceSeconds;
             return Seen(home._BtnOrder);
         }
+        if (Seconds >= nextGame && WantsGame() && TapGame() is { } entrance)
+        {
+            nextGame = Seconds + TaskPatienceSeconds;
+            return (entrance, false);
+        }
         if (Seconds >= nextLockLook && TapLock() is { } padlock)
         {
             nextLockLook = Seconds + TaskPatienceSeconds;
@@ -171,6 +185,16 @@ internal sealed partial class Player(Simulation sim, Random random)
     /// <summary>The padlock of the next building to buy, where it shows on the open island.</summary>
     private Vector2? TapLock() =>
         Running<BuildingLock>().Select(padlock => OnIsland(padlock.Object.Position)).FirstOrDefault(p => p is not null);
+
+    /// <summary>The way into the weeding game, where it shows on the open island.</summary>
+    private Vector2? TapGame() =>
+        Running<MiniGameEntry>()
+            .Where(entry => entry._GameId == 1)
+            .Select(entry => OnIsland(entry.Object.Position))
+            .FirstOrDefault(p => p is not null);
+
+    private static bool WantsGame() =>
+        CurrentTask(0)?.category == TaskCategory.MiniGameWins || CurrentTask(1)?.category == TaskCategory.MiniGameWins;
 
     private static TasksCSVAutoModel? CurrentTask(int side)
     {
