@@ -8,6 +8,7 @@ const string Usage = """
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
       levels DIR         write the mini-games' level files into the content folder DIR
+      stage DIR FARM     write the save of a staged farm (new, middle or full) into the data folder DIR
     """;
 
 var report = new Report();
@@ -24,6 +25,9 @@ switch (args)
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);
+        break;
+    case ["stage", var dataFolder, var farm]:
+        StageCommand.Run(report, dataFolder, farm);
         break;
     case ["kit"]:
         KitCommand.Run(report);
