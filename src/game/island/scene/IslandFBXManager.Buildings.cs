@@ -7,7 +7,7 @@ namespace Quenbury.Game.Island;
 // The models that follow a building's workplaces, milestones and expansions, and the locks.
 public sealed partial class IslandFBXManager
 {
-    private const int StepsPerStage = 2;
+    public const int StepsPerStage = 2;
     private const float PrepareDelay = 1;
 
     public void ChangeBuildingWhenLvUp(int buildingId)

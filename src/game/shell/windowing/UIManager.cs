@@ -55,6 +55,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public bool IsOpen(string windowId) => IsWindowOpened(windowId);
 
+    /// <summary>The open windows, the first opened first.</summary>
+    public IEnumerable<string> OpenWindowIds => openedWindows.Keys;
+
     public bool IsOpenOnly(string windowId) => IsOpen(windowId) && openedWindows.Count == 1;
 
     public bool IsOpenAtLayer(string windowId, int layer) => IsOpen(windowId) && windowLayers[windowId] == layer;

@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+using Data.AutoCSV;
+using Data.DBCollection;
+using Data.Manager;
+using Quenbury.Data;
+using Quenbury.Game.Island;
+using Quenbury.Staging;
+using Quenbury.StandIns;
+
+namespace Quenbury.Playtest;
+
+/// <summary>Plays a new game to its end, on the game's own clock, and measures how long each chapter takes.</summary>
+internal static class PlayCommand
+{
+    // A game that has not ended by then is stuck.
+    private const double LimitHours = 16;
+
+    // Frames a little longer than the window's: the game is built to keep its sums at any frame rate.
+    private const float FrameSeconds = 1 / 20f;
+
+    public static void Run(Report report, int seed)
+    {
+        using var sim = new Simulation(new WorldOptions { Seed = seed });
+        sim.FrameSeconds = FrameSeconds;
+        report.Watch(sim.World, $"play --seed {seed}");
+        LocalServices.Bind(sim.World);
+        var player = new Player(sim, new Random(seed));
+        var chapters = new List<Chapter>();
+        var current = new Chapter(1, 0);
+        double lastGain = 0;
+        double? firstNewModel = null;
+        player.Gained += () =>
+        {
+            current.LongestWait = Math.Max(current.LongestWait, player.Seconds - lastGain);
+            lastGain = player.Seconds;
+            current.Gains++;
+        };
+
+        try
+        {
+            sim.Load();
+            int lastChapter = AutoCsvReaderManager.Instance.ChapterCSVAutoModelList.Count;
+            Console.WriteLine(Chapter.Heading);
+            while (!(current.Number == lastChapter && TaskDataManager.Instance.IsChapterTasksComplete()))
+            {
+                if (player.Seconds > LimitHours * 3600)
+                    throw new TimeoutException(
+                        $"Chapter {current.Number} has not ended after {LimitHours} hours of play, at tasks "
+                            + $"{CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}."
+                    );
+                player.Act();
+                firstNewModel ??= HasNewModel() ? player.Seconds : null;
+                if (CommonDataCollection.GameChapter != current.Number)
+                {
+                    current = current.EndAt(player.Seconds, chapters);
+                    lastGain = player.Seconds;
+                }
+            }
+            current.EndAt(player.Seconds, chapters);
+        }
+        catch (Exception exception)
+        {
+            report.AddError($"play --seed {seed} threw in chapter {current.Number}: {exception}");
+        }
+        finally
+        {
+            sim.TakeErrors();
+        }
+
+        report.Set("hours", player.Seconds / 3600);
+        report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
+        report.SetList("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
+        report.SetList("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+    }
+
+    private static bool HasNewModel() =>
+        Enumerable
+            .Range(BuildingIds.Farmland, BuildingIds.Recycle - BuildingIds.Farmland + 1)
+            .Any(id =>
+                BuildingDataManager.Instance.IsUnlocked(id)
+                && BuildingDataManager.Instance.GetCurrSteppingIndex(id) >= IslandFBXManager.StepsPerStage
+            );
+
+    private sealed class Chapter(int number, double start)
+    {
+        public const string Heading = "chapter  minutes  longest wait s  buys and claims";
+
+        public int Number => number;
+        public double Minutes { get; private set; }
+        public double LongestWait { get; set; }
+        public int Gains { get; set; }
+
+        /// <summary>Closes this chapter, prints its row, and begins the next.</summary>
+        public Chapter EndAt(double seconds, List<Chapter> ended)
+        {
+            Minutes = (seconds - start) / 60;
+            ended.Add(this);
+            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 15}");
+            return new Chapter(CommonDataCollection.GameChapter, seconds);
+        }
+    }
+}

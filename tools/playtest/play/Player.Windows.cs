@@ -1,0 +1,202 @@
+using Quenbury.Data;
+using Quenbury.Engine.Rendering;
+using Quenbury.Game.MiniGames;
+using Quenbury.Game.Windows;
+using Quenbury.Staging;
+using static Quenbury.Playtest.Sight;
+
+namespace Quenbury.Playtest;
+
+// What the player does in a window over the home one: buys what it came for, takes what is given, and leaves.
+internal sealed partial class Player
+{
+    private static readonly string[] DecliningWords = ["Not now", "No thanks", "Later", "Skip"];
+    private static readonly string[] TakingWords = ["Claim", "Collect", "Accept", "OK", "Continue", "Got it", "Great"];
+
+    private (Vector2? Point, bool Gains) Window(string id)
+    {
+        var window = Ui.GetOpenedWindow(id);
+        return id switch
+        {
+            WindowID.BuildingView or WindowID.FarmlandView or WindowID.OfficeView => Sheet(window.Get<BuildingView>()),
+            WindowID.TaskInfoView => Seen(window.Get<TaskInfoView>()._BtnGo),
+            WindowID.AuxBuildingView => Expansions(window.Get<AuxBuildingView>()),
+            WindowID.OrderView => Orders(window.Get<OrderView>()),
+            WindowID.MapView => Map(window.Get<MapView>()),
+            WindowID.BuildingListView => BuildingList(window.Get<BuildingListView>()),
+            WindowID.ShopView => Shop(window.Get<ShopView>()),
+            WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
+            WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
+            _ => Popup(window),
+        };
+    }
+
+    private (Vector2?, bool) Sheet(BuildingView sheet)
+    {
+        if (sheet is FarmlandView field && Planting(field) is { } plant)
+            return (plant, false);
+        var wanted = touring
+            ? new[] { sheet._BtnSlots, sheet._BtnHire, sheet._BtnMainLv, sheet._BtnSpeed }.FirstOrDefault(button =>
+                button is { BtnState: PropUpgradeButton.Available } && Sees(World, button.Control)
+            )
+            : ButtonFor(sheet, intent);
+        if (wanted is { BtnState: PropUpgradeButton.Available } && Sees(World, wanted.Control))
+            return Seen(wanted.Control, gains: true);
+
+        // The other page may hold what the player came for.
+        int shown = sheet._TabMenu.CurrentTab;
+        int page =
+            touring ? 1 - shown
+            : wanted == sheet._BtnHire ? BuildingView.StaffTab
+            : 0;
+        if (!triedTab && page != shown && sheet._TabMenu.Object.Children[page] is var tab && Sees(World, tab))
+        {
+            (triedTab, settled) = (true, Seconds + PageSeconds);
+            return (CentreOf(tab), false);
+        }
+        (intent, triedTab, touring) = (null, false, false);
+        return Seen(sheet._BtnClose);
+    }
+
+    private static PropUpgradeButton? ButtonFor(BuildingView sheet, int? category) =>
+        category switch
+        {
+            TaskCategory.MainLevel => sheet._BtnMainLv,
+            TaskCategory.SpeedLevel => sheet._BtnSpeed,
+            TaskCategory.Workplaces => sheet._BtnSlots,
+            TaskCategory.Hires => sheet._BtnHire,
+            _ => null,
+        };
+
+    /// <summary>Sows an empty field with the newest crop there is.</summary>
+    private Vector2? Planting(FarmlandView field)
+    {
+        if (field._SelectPanel.Interactable)
+        {
+            var crops = field._CropSelectItems.Where(item => Sees(World, item)).ToList();
+            if (crops.LastOrDefault(item => item.State == CropSelectItem.Selected) is not null)
+                return Seen(field._BtnSelectPanelConfirm).Item1;
+            return crops.LastOrDefault(item => item.State == CropSelectItem.Selectable) is { } crop
+                ? CentreOf(crop)
+                : Seen(field._BtnSelectPanelClose).Item1;
+        }
+        if (
+            field._CropItems.FirstOrDefault(item => item.State == CropDisplayItem.Empty && Sees(World, item)) is
+            { } empty
+        )
+            return CentreOf(empty);
+        if (
+            field._StaffNotice.Active
+            && field._TabMenu.Object.Children[BuildingView.StaffTab] is var tab
+            && Sees(World, tab)
+        )
+            return CentreOf(tab);
+        return null;
+    }
+
+    private (Vector2?, bool) BuildingList(BuildingListView list)
+    {
+        var items = list.Object.FindAll<BuildingListItem>().ToList();
+        if (touring || items.Count == 0)
+            return Seen(list._BtnClose);
+        var item = items[tour % items.Count];
+        if (Sees(World, item.Button))
+        {
+            touring = true;
+            return Seen(item.Button);
+        }
+        // Brings the building into view with a drag over the list.
+        var centre = Screen.Area.Center;
+        float shift = CentreOf(item.Button).Y < centre.Y ? 500 : -500;
+        drag = (centre, centre + new Vector2(0, shift));
+        return (null, false);
+    }
+
+    private (Vector2?, bool) Expansions(AuxBuildingView view)
+    {
+        if (view._Items.FirstOrDefault(item => item.State == AuxBuildingItem.BtnState.AVAILABLE) is { } item)
+            if (Seen(item.BtnAction, gains: true) is { Item1: not null } buy)
+                return buy;
+        return Seen(view._BtnClose);
+    }
+
+    private (Vector2?, bool) Orders(OrderView view)
+    {
+        foreach (var offer in view.Object.FindAll<SingleOffer>())
+            if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
+                return accept;
+        return Seen(view._BtnClose);
+    }
+
+    /// <summary>Comes for a manager's box, and pays for it with a video or with gems, never with money.</summary>
+    private (Vector2?, bool) Shop(ShopView shop)
+    {
+        var boxes = shop
+            ._CommodityItems.Where(item => item.CommodityCategory == 0 && Sees(World, item._BtnThis))
+            .ToList();
+
+        // A box paid for by a video waits on its tile to be opened.
+        if (boxes.FirstOrDefault(item => item.CostType == CostType.Open) is { } paidFor)
+            return (CentreOf(paidFor._BtnThis), true);
+        bool forManager = intent == TaskCategory.Managers;
+        intent = null;
+        if (forManager && boxes.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene) is { } free)
+            return (CentreOf(free._BtnThis), true);
+        if (
+            forManager
+            && boxes.FirstOrDefault(item => item._ObjCostGems.IsActiveInScene && !item.IsOutOfReach) is { } paid
+        )
+            return (CentreOf(paid._BtnThis), true);
+        return Seen(shop._BtnClose);
+    }
+
+    /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>
+    private (Vector2?, bool) Weeding(WeedingView view)
+    {
+        var game = view.Controller;
+        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel)
+            return (null, false);
+        drawnLevel = game.CurLevel;
+        stroke = WeedingHand.Solution(WeedingHand.Playing);
+        return (null, false);
+    }
+
+    private (Vector2?, bool) Map(MapView view)
+    {
+        foreach (var item in view._MapItems)
+            if (Seen(item.BtnAction, gains: true) is { Item1: not null } next)
+                return next;
+        return Seen(view._BtnClose);
+    }
+
+    /// <summary>Any other window: takes what it gives, sometimes by a video, and otherwise closes it.</summary>
+    private (Vector2?, bool) Popup(SceneObject window)
+    {
+        var buttons = window.FindAll<Button>().Where(button => Sees(World, button)).ToList();
+        if (buttons.FirstOrDefault(Shows(Sprites.Video)) is { } video && WantsVideo())
+            return (CentreOf(video), true);
+        if (buttons.FirstOrDefault(Says(TakingWords)) is { } take)
+            return (CentreOf(take), true);
+        if ((buttons.FirstOrDefault(Shows(CloseSprite)) ?? buttons.FirstOrDefault(Says(DecliningWords))) is { } close)
+            return (CentreOf(close), false);
+
+        // A window with nothing to press goes on at a tap anywhere on it.
+        return
+            buttons.Count == 0
+            && window is UiNode { ScreenRect: var area }
+            && World.Ui.HitTest(area.Center)?.IsAtOrBelow(window) == true
+            ? (area.Center, false)
+            : (null, false);
+    }
+
+    private static readonly Sprite? CloseSprite = Sprites.Kit("button_close");
+
+    private static Func<Button, bool> Shows(Sprite? sprite) =>
+        button =>
+            sprite is not null
+            && button.Object.FindAll<Image>().Any(image => image.IsRunning && image.Sprite == sprite);
+
+    private static Func<Button, bool> Says(string[] words) =>
+        button =>
+            TextOf(button) is var text && words.Any(word => text.StartsWith(word, StringComparison.OrdinalIgnoreCase));
+}
