@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quenbury.Playtest;
 
 const string Usage = """
@@ -5,6 +6,7 @@ const string Usage = """
       shots DIR [NAME]   write pictures of the game at 540 x 960; with NAME, only those whose name contains it
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
+      monkey --seed N --actions N   random input from several stages of the game, checked after every action
       levels DIR         write the mini-games' level files into the content folder DIR
     """;
 
@@ -16,6 +18,11 @@ switch (args)
         break;
     case ["bench"]:
         BenchCommand.Run(report);
+        break;
+    case ["monkey", "--seed", var seed, "--actions", var actions]
+        when int.TryParse(seed, CultureInfo.InvariantCulture, out int seedNumber)
+            && int.TryParse(actions, CultureInfo.InvariantCulture, out int actionCount):
+        MonkeyCommand.Run(report, seedNumber, actionCount);
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);

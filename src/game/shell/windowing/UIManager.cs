@@ -52,6 +52,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public bool IsOpen(string windowId) => IsWindowOpened(windowId);
 
+    public IReadOnlyCollection<string> OpenedWindowIds => openedWindows.Keys;
+
     public bool IsOpenOnly(string windowId) => IsOpen(windowId) && openedWindows.Count == 1;
 
     public bool IsOpenAtLayer(string windowId, int layer) => IsOpen(windowId) && windowLayers[windowId] == layer;
