@@ -7,6 +7,7 @@ const string Usage = """
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
       monkey --seed N --actions N   random input from several stages of the game, checked after every action
+      kills N            kill a copy of the game N times as it buys, and check its save after each kill
       levels DIR         write the mini-games' level files into the content folder DIR
     """;
 
@@ -23,6 +24,12 @@ switch (args)
         when int.TryParse(seed, CultureInfo.InvariantCulture, out int seedNumber)
             && int.TryParse(actions, CultureInfo.InvariantCulture, out int actionCount):
         MonkeyCommand.Run(report, seedNumber, actionCount);
+        break;
+    case ["kills", var kills] when int.TryParse(kills, CultureInfo.InvariantCulture, out int killCount):
+        KillsCommand.Run(report, killCount, seed: 1);
+        break;
+    case ["kill-target", var folder]:
+        KillsCommand.BuyUntilKilled(folder);
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);
