@@ -20,6 +20,9 @@ internal static class KillsCommand
     // A relaunch keeps the coins only to the figures that are shown.
     private const int Shown = 5;
     private const int LongestLifeMilliseconds = 1500;
+
+    // Slow enough that a hundred runs do not buy everything there is.
+    private const int FrameMilliseconds = 100;
     private static readonly BigNumber StartingCoins = BigNumber.Parse("1aa");
 
     public static void Run(Report report, int kills, int seed)
@@ -70,7 +73,7 @@ internal static class KillsCommand
             Buy();
             sim.Step();
             save.BetweenFrames();
-            Thread.Sleep(10);
+            Thread.Sleep(FrameMilliseconds);
         }
     }
 
@@ -91,18 +94,32 @@ internal static class KillsCommand
         CommonDataCollection.Coins = StartingCoins;
     }
 
+    /// <summary>Buys the first main level for sale, or else the first speed level, as the building window would.</summary>
     private static void Buy()
     {
         var buildings = BuildingDataManager.Instance;
-        var row = AutoCsvReaderManager.Instance.BuildingCSVAutoModelList.FirstOrDefault(row =>
-            buildings.GetBuildingData(row.building_id).MainLv < row.max_lv
-        );
-        if (row is null)
-            return;
-        int level = buildings.GetBuildingData(row.building_id).MainLv;
-        var price = buildings.GetBuildingMainLvUpgradeCost(row.building_id, level);
-        if (CurrencyDataManager.Instance.CoinsChange(price, isDeduction: true, sendMsg: true))
-            buildings.UpgradeMainLv(row.building_id);
+        var rows = AutoCsvReaderManager.Instance.BuildingCSVAutoModelList;
+        if (rows.FirstOrDefault(row => Data(row).MainLv < row.max_lv) is { } main)
+            Pay(
+                buildings.GetBuildingMainLvUpgradeCost(main.building_id, Data(main).MainLv),
+                main,
+                id => buildings.UpgradeMainLv(id)
+            );
+        else if (rows.FirstOrDefault(row => Data(row).SpeedLv < row.max_speed_lv) is { } speed)
+            Pay(
+                buildings.GetBuildingSpeedLvUpgradeCost(speed.building_id, Data(speed).SpeedLv),
+                speed,
+                buildings.UpgradeSpeedLv
+            );
+
+        static BuildingData Data(BuildingCSVAutoModel row) =>
+            BuildingDataManager.Instance.GetBuildingData(row.building_id);
+
+        static void Pay(BigNumber price, BuildingCSVAutoModel row, Action<int> upgrade)
+        {
+            if (CurrencyDataManager.Instance.CoinsChange(price, isDeduction: true, sendMsg: true))
+                upgrade(row.building_id);
+        }
     }
 
     private static (int Levels, BigNumber Coins) Saved(string folder, Report report, int kill)
@@ -131,6 +148,8 @@ internal static class KillsCommand
 
     private static int LevelsBought() =>
         AutoCsvReaderManager.Instance.BuildingCSVAutoModelList.Sum(row =>
-            BuildingDataManager.Instance.GetBuildingData(row.building_id).MainLv - 1
+            BuildingDataManager.Instance.GetBuildingData(row.building_id) is var data
+                ? data.MainLv + data.SpeedLv - 2
+                : 0
         );
 }
