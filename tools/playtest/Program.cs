@@ -8,6 +8,7 @@ const string Usage = """
       kit                try the interface kit in a window; prints what its controls do
       monkey --seed N --actions N   random input from several stages of the game, checked after every action
       kills N            kill a copy of the game N times as it buys, and check its save after each kill
+      soak               a day on a full farm with a move to the next farm every three hours; counts each hour
       levels DIR         write the mini-games' level files into the content folder DIR
     """;
 
@@ -30,6 +31,9 @@ switch (args)
         break;
     case ["kill-target", var folder]:
         KillsCommand.BuyUntilKilled(folder);
+        break;
+    case ["soak"]:
+        SoakCommand.Run(report);
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);

@@ -10,6 +10,9 @@ internal sealed class Report
 
     public void Set(string name, double figure) => figures[name] = Math.Round(figure, 3);
 
+    public void Set(string name, IEnumerable<double> figures) =>
+        this.figures[name] = new JsonArray([.. figures.Select(figure => JsonValue.Create(Math.Round(figure, 3)))]);
+
     public void AddError(string text)
     {
         Console.Error.WriteLine(text);
