@@ -35,13 +35,17 @@ static void Play(CommandLine options)
     world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
     AutoCsvReaderManager.Instance.ReadAll();
 
-    _ = SpritePainter.WarmUp(world.Content);
+    _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
     _ = CodeWarmUp.Start();
-    ServerChoice.Bind(world, options.Server);
-    LocalServices.Bind(world).Journal.Written += line => events.Write(world.Clock.GetUtcNow(), line);
-    save.Attach(world, SavedRecords.ReadAll);
-
+    // Bound while the window and its context are made, which takes about as long; nothing else runs meanwhile.
+    var binding = Task.Run(() =>
+    {
+        ServerChoice.Bind(world, options.Server);
+        LocalServices.Bind(world).Journal.Written += line => events.Write(world.Clock.GetUtcNow(), line);
+        save.Attach(world, SavedRecords.ReadAll);
+    });
     using var window = new GameWindow(options.Size);
+    binding.GetAwaiter().GetResult();
     ThisDevice.Bind(world);
     using var audio = AudioDevice.Open();
     if (audio is not null)

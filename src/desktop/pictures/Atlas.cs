@@ -124,7 +124,8 @@ internal sealed class Atlas : IDisposable
         int bottom = shelves.Count > 0 ? shelves[^1].Bottom + shelves[^1].Height : 0;
         if (fitting is null && width <= Texture.Width && bottom + height <= Texture.Height)
             shelves.Add(fitting = new Shelf(bottom, height));
-        return fitting;
+        // Rather a gap above it on a taller shelf than a texture twice the size.
+        return fitting ?? shelves.Find(shelf => shelf.Height >= height && shelf.Used + width <= Texture.Width);
     }
 
     private readonly record struct Key(Picture? Picture, int Width, int Height);

@@ -11,9 +11,12 @@ public static class SpritePainter
     private static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> Parsed = new();
 
     /// <summary>Parses the game's sprites in the background, so that no window waits for that when it opens.</summary>
-    public static Task WarmUp(ContentStore content) =>
+    /// <param name="firstAtlases">Those of the first frames, which are parsed before the others.</param>
+    public static Task WarmUp(ContentStore content, params IReadOnlyList<string> firstAtlases) =>
         Task.Run(() =>
         {
+            foreach (var sprite in firstAtlases.SelectMany(atlas => content.LoadSprites($"Atlas/{atlas}")))
+                Parse(sprite);
             foreach (var sprite in content.LoadSprites("Atlas", nested: true))
                 Parse(sprite);
         });

@@ -18,6 +18,9 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
     private readonly Func<byte[]> capture = () => Renderer.Capture(window.Viewport);
     private long frameStart = Stopwatch.GetTimestamp();
 
+    /// <summary>The frames that reached the screen; a minimised window's are stepped and not drawn.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <summary>Runs one frame, and waits for the next. False when it is time to quit.</summary>
     public bool RunFrame()
     {
@@ -32,6 +35,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
             renderer.Draw(window.Viewport);
             world.Services.GetOrCreate<VQ.DEBUG.DrawnPictures>().Drawn(renderer.Draws, renderer.Triangles, capture);
             window.Present();
+            FramesDrawn++;
             if (world.Time.Frame == 1)
                 Log.Info(FirstFrameNote);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Quenbury.Desktop.Window;
 
 namespace Quenbury.Desktop.Tests;
@@ -33,8 +35,13 @@ public sealed class RealWindowTests : IDisposable
         Do($"{At(270 + 507, 104)} click 1", "closed");
         Do($"{At(540, 400)} mousedown 1 sleep 0.5 {At(600, 600)} sleep 0.5 mouseup 1", "camera moved");
         Do("click 5 sleep 0.2 click 5", "camera zoomed");
+        // Apart: one xdotool holds back its requests until it ends.
         Do($"windowminimize {window}", "background");
-        Do($"windowactivate {window}", "foreground");
+        desktop.Xdotool("sleep 2");
+        desktop.Xdotool($"windowactivate {window}");
+        var away = Regex.Match(kit.Await("foreground"), @"after (\d+) frames, (\d+) drawn");
+        Assert.True(int.Parse(away.Groups[1].Value, CultureInfo.InvariantCulture) > 3, away.Value);
+        Assert.Equal("0", away.Groups[2].Value);
         desktop.Xdotool("key alt+F4");
         Assert.Equal((0, ""), kit.Exit());
 

@@ -35,9 +35,11 @@ internal static class BenchCommand
         report.Set("triangles", studio.Renderer.Triangles);
         report.Set("update_ms", Median(() => sim.Step()));
         report.Set("bytes_per_frame", BytesPerCall(RunFrame));
+        report.Set("bytes_per_still_frame", WhileStill(() => BytesPerCall(RunFrame)));
 
         KitSheet.Open(studio.World, _ => { });
         report.Set("frame_with_window_ms", Median(RunFrame));
+        report.Set("bytes_per_still_frame_with_window", WhileStill(() => BytesPerCall(RunFrame)));
         UIManager.Instance.CloseWindow(nameof(KitSheet));
 
         sim.RunAttended(1);
@@ -52,6 +54,19 @@ internal static class BenchCommand
         {
             sim.Step();
             studio.Draw();
+        }
+
+        // With the game's clock stopped nothing on the island or in the windows changes, though every frame still
+        // reads the input, lays out the interface and draws the whole picture.
+        double WhileStill(Func<double> measure)
+        {
+            float pace = sim.World.Time.Scale;
+            sim.World.Time.Scale = 0;
+            for (int i = 0; i < WarmUpFrames; i++)
+                RunFrame();
+            double figure = measure();
+            sim.World.Time.Scale = pace;
+            return figure;
         }
     }
 

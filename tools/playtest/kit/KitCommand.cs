@@ -15,11 +15,20 @@ internal static class KitCommand
         Launch.Shell(world);
         IslandScene.ShowStill();
         KitSheet.Open(world, Console.WriteLine);
-        world.BackgroundChanged += isAway => Console.WriteLine(isAway ? "background" : "foreground");
-
         var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT).Object;
         var (place, zoom) = (camera.Parent!.Position, camera.LocalPosition);
         using var loop = new GameLoop(world, window);
+        var (leftAt, drawnBefore) = (0L, 0L);
+        world.BackgroundChanged += isAway =>
+        {
+            if (isAway)
+                Console.WriteLine("background");
+            else
+                Console.WriteLine(
+                    $"foreground after {world.Time.Frame - leftAt} frames, {loop.FramesDrawn - drawnBefore} drawn"
+                );
+            (leftAt, drawnBefore) = (world.Time.Frame, loop.FramesDrawn);
+        };
         while (loop.RunFrame())
         {
             if (world.Time.Frame == 10)

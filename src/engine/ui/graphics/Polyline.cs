@@ -13,22 +13,24 @@ public class Polyline : Graphic
 
     protected override void Paint(Painter painter, Rect rect)
     {
-        var thickness = new Vector2(Width);
         for (int i = 0; i < Points.Count; i++)
-        {
-            Vector2 to = rect.At(Points[i]);
-            painter.Draw(Sprite.Disc, Rect.Around(to, thickness), Color);
-            if (i == 0)
-                continue;
-            Vector2 from = rect.At(Points[i - 1]);
-            Vector2 side = new Vector2(from.Y - to.Y, to.X - from.X).Unit() * Width / 2;
-            painter.Draw(
-                Sprite.Disc,
-                thickness,
-                new Quad(from - side, to - side, to + side, from + side),
-                CrossSection,
-                Color
-            );
-        }
+            Stroke(painter, rect.At(Points[Math.Max(i - 1, 0)]), rect.At(Points[i]), Width, Color);
+    }
+
+    /// <summary>A band of the line's soft edges from one point to another, with a round end at the second.</summary>
+    protected static void Stroke(Painter painter, Vector2 from, Vector2 to, float width, Color color)
+    {
+        var thickness = new Vector2(width);
+        painter.Draw(Sprite.Disc, Rect.Around(to, thickness), color);
+        if (from == to)
+            return;
+        Vector2 side = new Vector2(from.Y - to.Y, to.X - from.X).Unit() * width / 2;
+        painter.Draw(
+            Sprite.Disc,
+            thickness,
+            new Quad(from - side, to - side, to + side, from + side),
+            CrossSection,
+            color
+        );
     }
 }

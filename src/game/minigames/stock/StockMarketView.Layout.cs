@@ -8,8 +8,7 @@ public sealed partial class StockMarketView
     private const float ChartTop = 48;
     private const float ChartBottom = 48;
     private const float ChartLeft = 174;
-    private static readonly Color Screen = Color.Rgb(0x1B2A4A);
-    private static readonly Color GridLine = Color.Rgb(0x2E4470);
+    private static readonly Color GridLine = Palette.Paper.Dark;
 
     public Label _TxtLevel = null!;
     public Label _TxtCash = null!;
@@ -38,6 +37,17 @@ public sealed partial class StockMarketView
     /// <summary>The dot at the price now, which runs along the curve.</summary>
     public UiNode _Now = null!;
 
+    /// <summary>The price now, in a pill that rides over the dot, green above the price paid and red below.</summary>
+    public UiNode _Price = null!;
+    public Label _TxtPrice = null!;
+    public StockLineController _TargetController = null!;
+
+    /// <summary>Where the crate was bought, while it is held.</summary>
+    public UiNode _Bought = null!;
+
+    private Image _PricePill = null!;
+    private UiNode _TargetTag = null!;
+
     private Button _BtnManyButton = null!;
     private Button _BtnBuyButton = null!;
     private Button _BtnSellButton = null!;
@@ -50,8 +60,7 @@ public sealed partial class StockMarketView
                 view,
                 WindowEntrance.Fade,
                 dims: false,
-                Kit.Fill(Palette.Sea.Dark),
-                Kit.Skin(Sprites.Reward("spotlight")).At(Place.Top(120, 1500, 1500)),
+                Kit.Skin(Art("backdrop_market")),
                 view.TopBar(),
                 view.ChartCard(),
                 view.GameView(),
@@ -91,7 +100,7 @@ public sealed partial class StockMarketView
         Kit.Panel()
             .At(Place.Top(384, 1032, ChartHeight + ChartTop + ChartBottom))
             .Holding(
-                Kit.Fill(Screen).At(Place.Fill(new Insets(ChartLeft - 18, ChartTop - 18, 54, ChartBottom - 18))),
+                Board().At(Place.Fill(new Insets(ChartLeft - 12, ChartTop - 12, 60, ChartBottom - 12))),
                 Kit.Group("Scale")
                     .At(Place.Fill(new Insets(12, ChartTop - ChartHeight / 20, 0, 0)))
                     .Into(out _TransCostNum)
@@ -107,14 +116,25 @@ public sealed partial class StockMarketView
                                 Kit.Group("Lines")
                                     .At(Place.Fill(12))
                                     .Holding(
-                                        Line(LineType.Static, 0.6f, Palette.Steel.Base),
-                                        Line(LineType.Dynamic, 1.4f, Palette.White).Into(out _DynamicController),
-                                        Line(LineType.Horizontal, 0.8f, Palette.Red.Base)
-                                            .Into(out _HorizontalController)
+                                        Line(LineType.Static, 0.8f, Palette.Wood.Dark),
+                                        Line(LineType.Dynamic, 3, Palette.White).Into(out _DynamicController)
                                     ),
-                                Kit.Fill(Screen).Node.Into(out _TransMask)
+                                Board().Node.Into(out _TransMask),
+                                Kit.Group("Prices")
+                                    .At(Place.Fill(12))
+                                    .Holding(
+                                        Line(LineType.Horizontal, 1, Palette.Blue.Dark).Into(out _HorizontalController),
+                                        Line(LineType.Target, 1, Palette.Green.Dark).Into(out _TargetController)
+                                    )
                             ),
                         Kit.Group("Grid").Holding(Grid()),
+                        Kit.Tag("Target", out _, Palette.Green)
+                            .At(Place.BottomRight(0, 0, 0, 52))
+                            .Node.Into(out _TargetTag),
+                        Kit.Icon(Sprites.Coin, 72)
+                            .At(Place.BottomLeft(-36, -36, 72, 72))
+                            .Hidden()
+                            .Node.Into(out _Bought),
                         Kit.Icon(Sprites.Kit("dot"), 44)
                             .At(Place.BottomLeft(-22, -22, 44, 44))
                             .With(
@@ -124,9 +144,22 @@ public sealed partial class StockMarketView
                                 }
                             )
                             .Node.Into(out _Now),
+                        Kit.Group("Price")
+                            .At(Place.BottomLeft(0, 0, 0, 0))
+                            .Into(out _Price)
+                            .Holding(
+                                Kit.Tag("", out _TxtPrice, Palette.Blue)
+                                    .At(Place.Center(0, 52))
+                                    .Scaled(1.3f)
+                                    .Into(out _PricePill)
+                            ),
                         Kit.Title("", TextSize.Title, Palette.Green).At(Place.Top(24, 600, 80)).Into(out _TxtDeltaCash)
                     )
             );
+
+    private static Sprite? Art(string name) => Sprites.Get("StockAtlas", name);
+
+    private static Image Board() => Kit.Skin(Art("chart_board"));
 
     private static IEnumerable<ISceneMember> Grid() =>
         Enumerable
@@ -150,6 +183,7 @@ public sealed partial class StockMarketView
                     _LineType = type,
                     _LineWidth = width,
                     Color = color,
+                    Area = type == LineType.Dynamic ? Art("area_fade") : null,
                 }
             );
 
@@ -157,14 +191,15 @@ public sealed partial class StockMarketView
         Kit.Row(48)
             .At(Place.BottomBand(150, 168, 48, 48))
             .Holding(
-                TradeButton(Palette.Green, "Buy", out _BtnBuyButton).Into(out _BtnBuy),
-                TradeButton(Palette.Red, "Sell", out _BtnSellButton).Into(out _BtnSell)
+                TradeButton("Buy", out _BtnBuyButton).Into(out _BtnBuy),
+                TradeButton("Sell", out _BtnSellButton).Into(out _BtnSell)
             )
             .Into(out _ObjGameView);
 
-    private static StateSwitchBtn TradeButton(Tone tone, string text, out Button button)
+    /// <summary>Green when it is the trade to make now, grey while the other one is.</summary>
+    private static StateSwitchBtn TradeButton(string text, out Button button)
     {
-        var on = Kit.ButtonFace(tone, Kit.Title(text, TextSize.Title, tone)).At(Place.Fill());
+        var on = Kit.ButtonFace(Palette.Green, Kit.Title(text, TextSize.Title, Palette.Green)).At(Place.Fill());
         var off = Kit.ButtonFace(Palette.Steel, Kit.Title(text, TextSize.Title, Palette.Steel))
             .At(Place.Fill())
             .Hidden();

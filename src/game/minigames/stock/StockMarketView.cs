@@ -1,4 +1,5 @@
 using Quenbury.Data;
+using Quenbury.Data.Stock;
 using Quenbury.Game.Windows;
 using Runtime;
 
@@ -32,6 +33,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         World.Tweens.Pause(LineMoveTween);
         _DynamicController.SetPoint([]);
         _HorizontalController.SetHeight(StockLineController.NoLine);
+        _Bought.Active = false;
     }
 
     /// <summary>Back to the stake view with the level as loaded.</summary>
@@ -51,6 +53,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         _TxtLevel.Text = MiniGameFlow.Title(MiniGameID.StockMarket);
         World.Tweens.Pause(LineMoveTween);
         _HorizontalController.SetHeight(StockLineController.NoLine);
+        _Bought.Active = false;
         _DynamicController.SetPoint(ride.CornerPointList);
         ShowScale();
     }
@@ -77,10 +80,13 @@ public sealed partial class StockMarketView : GameView, IUpdatable
     {
         if (_BtnBuy.State == 1 || !Controller.Ride.IsRunning)
             return;
-        float height = Controller.GetHeight(Controller.CurX);
+        float x = Controller.CurX;
+        float height = Controller.GetHeight(x);
         Controller.BuyNow();
         (_BtnBuy.State, _BtnSell.State) = (1, 0);
         _HorizontalController.SetHeight(height);
+        _Bought.AnchoredPosition = new Vector2(x, height) * _Chart.Size;
+        _Bought.Active = true;
     }
 
     public void OnSellClick()
@@ -90,6 +96,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         Controller.SellNow();
         _BtnSell.State = 1;
         _HorizontalController.SetHeight(StockLineController.NoLine);
+        _Bought.Active = false;
     }
 
     public void OnBackBtnClick() => CloseWindow();
@@ -118,17 +125,52 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         _PBCash.UpdateFill(ride.ProfitShare);
     }
 
-    /// <summary>The dot follows the price, and the mask uncovers the curve as the time goes.</summary>
+    /// <summary>
+    /// The dot and its price follow the curve, which the mask uncovers as the time goes; while a crate is held, a line
+    /// shows the price at which selling it makes the target.
+    /// </summary>
     public void Update(float seconds)
     {
         var ride = Controller.Ride;
-        _Now.Active = ride.IsRunning;
+        _Now.Active = _Price.Active = ride.IsRunning;
+        bool holding = ride.IsRunning && ride.WaitSell;
+        float target = holding ? TargetHeight(ride) : StockLineController.NoLine;
+        _TargetController.SetHeight(target);
+        _TargetTag.Active = target is >= 0 and <= 1;
         if (!ride.IsRunning)
             return;
-        float x = Math.Min(ride.CurX, 1);
         var size = _Chart.Size;
-        _Now.AnchoredPosition = new Vector2(x * size.X, Controller.GetHeight(x) * size.Y);
+        float x = Math.Min(ride.CurX, 1);
+        float height = Controller.GetHeight(x);
+        _Now.AnchoredPosition = new Vector2(x, height) * size;
+        _TargetTag.AnchoredPosition = new Vector2(-_TargetTag.Size.X * 0.5f - 12, target * size.Y + PillRise / 2);
+        ShowPrice(ride, height, size);
     }
+
+    private const float PillRise = 72;
+
+    // Above the dot, or below it near the top, and kept inside the chart.
+    private void ShowPrice(StockRide ride, float height, Vector2 size)
+    {
+        _TxtPrice.Text = ride.Price.ToString();
+        float paid = _HorizontalController.PointHeight;
+        var tone =
+            !ride.WaitSell ? Palette.Blue
+            : height >= paid ? Palette.Green
+            : Palette.Red;
+        _PricePill.Sprite = Sprites.Kit("tag_" + tone.Name);
+        float half = _PricePill.Node.Size.X * 0.65f + 12;
+        float y = height * size.Y;
+        _Price.AnchoredPosition = new Vector2(
+            Math.Clamp(_Now.AnchoredPosition.X, half, Math.Max(half, size.X - half)),
+            y + (y > size.Y - PillRise * 1.5f ? -PillRise : PillRise)
+        );
+    }
+
+    private static float TargetHeight(StockRide ride) =>
+        ride.MaxCost <= BigNumber.Zero
+            ? StockLineController.NoLine
+            : ((ride.TargetCash - ride.CurProfit) / ride.MaxCost).ToDecimal().ToFloat();
 
     protected override void OnCreate()
     {

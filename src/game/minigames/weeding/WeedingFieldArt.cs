@@ -24,7 +24,9 @@ public static class WeedingFieldArt
         kit =>
         {
             kit.Box(new(0, -0.3f, 0), new(140, 0.3f, 140), Grass.Base, bevel: 0);
-            kit.Box(new(0, 0, 0), new(HalfSide * 2 + 1.4f, 0.06f, HalfSide * 2 + 1.4f), Grass.Dark, bevel: 0.03f);
+            GrassTints(kit);
+            kit.Box(new(0, 0, 0), new(HalfSide * 2 + 1.9f, 0.05f, HalfSide * 2 + 1.9f), Sand.Dark, bevel: 0.03f);
+            kit.Box(new(0, 0.02f, 0), new(HalfSide * 2 + 1.6f, 0.05f, HalfSide * 2 + 1.6f), Sand.Base, bevel: 0.03f);
             for (int i = 0; i < 180; i++)
             {
                 var spot = new Vector2(kit.Random.Range(-12f, 12f), kit.Random.Range(-16f, 16f));
@@ -43,6 +45,45 @@ public static class WeedingFieldArt
                 kit.Ball(spot.AtHeight(0.22f), 0.13f, color, 6);
         }
     );
+
+    /// <summary>What the farm keeps around the field: hedges, flower beds, sunflowers, a hive and stacked goods.</summary>
+    public static readonly Model Surrounds = ModelKit.Model(
+        "WeedingSurrounds",
+        kit =>
+        {
+            const float Edge = HalfSide + 1.3f;
+            kit.Hedgerow(new(-Edge - 0.6f, -Edge + 0.4f), new(-Edge - 0.6f, Edge - 0.4f));
+            kit.Hedgerow(new(Edge + 0.6f, -Edge + 0.4f), new(Edge + 0.6f, Edge - 0.4f));
+            kit.BloomBed(new Rect(-Edge + 0.2f, Edge + 0.5f, -Edge + 2.4f, Edge + 1.3f), Red.Light);
+            kit.BloomBed(new Rect(Edge - 2.4f, Edge + 0.5f, Edge - 0.2f, Edge + 1.3f), Purple.Light);
+            foreach (float x in (float[])[-Edge - 0.7f, -Edge - 0.1f, Edge + 0.2f, Edge + 0.8f])
+                kit.Sunflower(new(x, 0, Edge + 0.3f));
+            kit.Crate(new(-Edge - 0.4f, 0, -Edge - 0.3f), yaw: 15);
+            kit.Crate(new(-Edge + 0.45f, 0, -Edge - 0.6f), yaw: -10);
+            kit.Barrel(new(Edge + 0.3f, 0, -Edge - 0.4f));
+            kit.Sack(new(Edge - 0.5f, 0, -Edge - 0.7f));
+            kit.Hive(new(Edge - 1.6f, 0, Edge + 2.4f));
+            kit.Hive(new(Edge - 0.7f, 0, Edge + 2.7f));
+            kit.Scarecrow(new(-Edge + 1.6f, 0, Edge + 2.4f));
+        }
+    );
+
+    /// <summary>Trees and bushes that frame the meadow, where the car does not drive.</summary>
+    public static readonly (Model Model, Vector3 At, float Yaw)[] Plantings =
+    [
+        (Trees.Apple, new(-HalfSide - 1.9f, 0, HalfSide + 4.9f), 20),
+        (Trees.Oak, new(HalfSide + 1.9f, 0, HalfSide + 5.1f), 70),
+        (Trees.Cherry, new(HalfSide + 2.6f, 0, -HalfSide - 3.4f), 130),
+        (Trees.Oak, new(-HalfSide - 2.8f, 0, -HalfSide - 3.6f), 200),
+        (Plants.Bushes[2], new(-HalfSide - 1.5f, 0, HalfSide + 1.4f), 0),
+        (Plants.Bushes[1], new(HalfSide + 1.6f, 0, HalfSide + 1.5f), 90),
+        (Plants.Bushes[0], new(HalfSide + 1.8f, 0, -HalfSide - 1.6f), 40),
+        (Plants.Bushes[0], new(-HalfSide - 1.7f, 0, -HalfSide - 1.5f), 160),
+        (Plants.Flowers[0], new(-1.8f, 0, HalfSide + 3.6f), 0),
+        (Plants.Flowers[3], new(1.6f, 0, HalfSide + 3.9f), 40),
+        (Plants.Flowers[4], new(-3.2f, 0, -HalfSide - 2.4f), 80),
+        (Plants.Flowers[2], new(3.0f, 0, -HalfSide - 2.6f), 120),
+    ];
 
     /// <summary>One cell's earth: a low ridged bed.</summary>
     public static readonly Model Bed = ModelKit.Model(
@@ -136,6 +177,18 @@ public static class WeedingFieldArt
 
     /// <summary>The middle of a cell on the field, which is centred on its object.</summary>
     public static Vector3 CellCentre(int x, int y) => new((y - 2.5f) * Cell, 0, (x - 2.5f) * Cell);
+
+    // Overlapping pools of lighter and darker grass, as the meadow has on the island.
+    private static void GrassTints(ModelKit kit)
+    {
+        Color[] tints = [Grass.Light, Grass.Light.Mix(Grass.Base, 0.5f), Grass.Base.Mix(Grass.Dark, 0.35f)];
+        for (int i = 0; i < 70; i++)
+        {
+            var spot = new Vector2(kit.Random.Range(-13f, 13f), kit.Random.Range(-17f, 17f));
+            using (kit.At(spot.AtHeight(0.002f + i * 0.0004f)))
+                kit.Floor(0, Outline.Radial(14, kit.Random.Range(0.7f, 2.2f)), tints[i % tints.Length]);
+        }
+    }
 
     private static IEnumerable<(Vector2 Spot, Color Color)> Blooms(ModelKit kit)
     {

@@ -19,6 +19,10 @@ public sealed partial class WeedingMiniGameController
     private const float CarReach = WeedingFieldArt.Cell / 2 + 2.3f;
     private const float CarScale = 0.42f;
 
+    // The crops and rocks stand larger than on the island, to be told apart at a glance.
+    private const float CropScale = 1.3f;
+    private const float RockScale = 1.12f;
+
     public SceneObject _CropParent = null!;
     public SceneObject _LineParent = null!;
     public SceneObject _FenceParent = null!;
@@ -56,6 +60,12 @@ public sealed partial class WeedingMiniGameController
             .At(BoardOffset)
             .Holding(
                 MeshRenderer.Standing(WeedingFieldArt.Meadow),
+                MeshRenderer.Standing(WeedingFieldArt.Surrounds),
+                new SceneObject("Plantings").Holding(
+                    WeedingFieldArt.Plantings.Select(planting =>
+                        MeshRenderer.Standing(planting.Model).Object.At(planting.At).Turned(y: planting.Yaw)
+                    )
+                ),
                 new SceneObject("Crops").Holding(Cells.Select(Cell)).Into(out controller._CropParent),
                 new SceneObject("Lines").Holding(Cells.Select(Tile)).Into(out controller._LineParent),
                 new SceneObject("Fence").Holding(FenceSpans().Select(Span)).Into(out controller._FenceParent),
@@ -103,11 +113,15 @@ public sealed partial class WeedingMiniGameController
     {
         var single = new WeedingGameSingle();
         int crop = (index * 5 + index / 6) % CropModels.Plants.Count;
-        var rock = MeshRenderer.Standing(WeedingFieldArt.Boulder).Object.Turned(y: index * 47).Hidden();
+        var rock = MeshRenderer
+            .Standing(WeedingFieldArt.Boulder)
+            .Object.Turned(y: index * 47)
+            .Scaled(RockScale)
+            .Hidden();
         var plant = MeshRenderer.Loose(CropModels.Plants[crop][2]);
         single._ObjCrop = plant;
         single._ObjDirt = MeshRenderer.Loose(CropModels.Dirt).Object.Hidden();
-        single._Objs = [null, rock, new SceneObject("Crop").Holding(plant).Hidden()];
+        single._Objs = [null, rock, new SceneObject("Crop").Holding(plant).Scaled(CropScale).Hidden()];
         return new SceneObject($"Cell{index}")
             .At(CentreOf(index))
             .With(

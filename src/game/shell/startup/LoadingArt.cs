@@ -7,6 +7,9 @@ public static class LoadingArt
     private const float LogoSwell = 1.03f;
     private const float LogoSwellSeconds = 1.2f;
 
+    /// <summary>The atlases of the first frames: this screen, and the story that a new game begins with.</summary>
+    public static readonly IReadOnlyList<string> FirstAtlases = ["TitleAtlas", "KitAtlas", "StoryAtlas"];
+
     // Around the hub of the mill in the scene.
     private static readonly Place Sails = Place.TopLeft(10, 640, 340, 340);
 

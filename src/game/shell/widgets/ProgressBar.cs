@@ -25,6 +25,9 @@ public class ProgressBar : UiComponent
     private float fillAmount;
     private float deltaFillAmount;
 
+    // What the label shows, so that a bar that stands still writes no new text.
+    private float? labelledFill;
+
     public float FillAmount
     {
         get => fillAmount;
@@ -46,8 +49,9 @@ public class ProgressBar : UiComponent
         fillAmount = Maths.Clamp01(p);
         Fill(_Filler, fillAmount, _Padding * 2);
         MoveFlag();
-        if (!_UpdateLabel || _Label is null && _LabelTMP is null)
+        if (!_UpdateLabel || (_Label is null && _LabelTMP is null) || labelledFill == fillAmount)
             return;
+        labelledFill = fillAmount;
         string percent = string.Create(CultureInfo.InvariantCulture, $"{fillAmount * 100:F0}%");
         _Label?.Text = percent;
         _LabelTMP?.Text = percent;

@@ -41,6 +41,30 @@ public sealed class IslandSceneTests : IslandTest
         List<(bool, Matrix4x4)> Look() => [.. casters.Select(caster => (caster.IsRunning, caster.Object.WorldMatrix))];
     }
 
+    [Fact]
+    public void A_frame_of_the_full_farm_allocates_nothing_while_the_clock_stands_still()
+    {
+        Farms.Full();
+        Sim.Load();
+        var frame = new Frame(Sim.World);
+        for (Run(60); !frame.IsComplete; Run(1))
+            Thread.Sleep(20);
+        Sim.World.Time.Scale = 0;
+        Run(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Sim.Step();
+                frame.Refill();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, 2, false, true)]
     [InlineData(2, 2, true, false)]

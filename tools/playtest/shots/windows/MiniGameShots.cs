@@ -58,6 +58,7 @@ internal sealed class MiniGameShots : IShotSet
             new(WindowID.StockMarketView, sim => OpenStock(sim, 1)),
             Trading("-trading", level: 2, buyAt: 0.5, seconds: 4),
             Trading("-late", level: 24, buyAt: 3, seconds: 9),
+            Trading("-largest", level: 2, buyAt: 0.5, seconds: 4, StagedFarm.Full),
             new(
                 WindowID.StockMarketView + "-editor",
                 sim =>
@@ -75,12 +76,18 @@ internal sealed class MiniGameShots : IShotSet
             },
         ];
 
-    private static Shot Trading(string state, int level, double buyAt, double seconds) =>
+    private static Shot Trading(
+        string state,
+        int level,
+        double buyAt,
+        double seconds,
+        Action<Simulation>? farm = null
+    ) =>
         new(
             WindowID.StockMarketView + state,
             sim =>
             {
-                var view = OpenStock(sim, level);
+                var view = OpenStock(sim, level, farm);
                 sim.Tap(view._BtnLittle);
                 sim.Run(buyAt);
                 sim.Tap(view._BtnBuy);
@@ -88,9 +95,9 @@ internal sealed class MiniGameShots : IShotSet
             }
         );
 
-    private static StockMarketView OpenStock(Simulation sim, int level)
+    private static StockMarketView OpenStock(Simulation sim, int level, Action<Simulation>? farm = null)
     {
-        StagedFarm.Growing(sim);
+        (farm ?? StagedFarm.Growing)(sim);
         MiniGameDataCollection.StockGameLevel = level;
         UIManager.Instance.OpenWindow(WindowID.StockMarketView, UILayer.OVERLAY_UPPER);
         sim.Run(1);
