@@ -12,7 +12,8 @@ internal sealed record MonkeyStage(string Name, Action Stage)
 
     public static readonly IReadOnlyList<MonkeyStage> All =
     [
-        new("new", CommonDataCollection.SetUpNewPlayer),
+        // An empty save: the loading window sets up the player and opens the story, as on a first start.
+        new("new", () => { }),
         new(
             "tutorial",
             () =>
