@@ -41,6 +41,9 @@ internal sealed class Monkey(MonkeyStage stage, int seed, Action<string> fault) 
 
     /// <summary>Every window that was open at some check.</summary>
     public HashSet<string> WindowsSeen { get; } = [];
+
+    /// <summary>The most actions in a row that one window stayed open on top of the home window.</summary>
+    public int LongestOpen { get; private set; }
     private int action;
 
     public void Dispose() => Drop();
@@ -189,6 +192,7 @@ internal sealed class Monkey(MonkeyStage stage, int seed, Action<string> fault) 
         {
             if (!openSince.TryGetValue(id, out int since))
                 openSince[id] = since = action;
+            LongestOpen = Math.Max(LongestOpen, action - since);
             if (action - since == TrapActions)
                 Fault($"{id} stayed open for {TrapActions} actions");
         }

@@ -10,6 +10,7 @@ internal static class MonkeyCommand
         Dictionary<string, (string Full, int Times)> faults = [];
         int done = 0;
         HashSet<string> windows = [];
+        int longestOpen = 0;
         foreach (var (index, stage) in MonkeyStage.All.Index())
         {
             int share = actions / MonkeyStage.All.Count + (index < actions % MonkeyStage.All.Count ? 1 : 0);
@@ -22,10 +23,12 @@ internal static class MonkeyCommand
                     Console.Error.WriteLine($"{done} of {actions} actions, {faults.Count} kinds of fault");
             }
             windows.UnionWith(monkey.WindowsSeen);
+            longestOpen = Math.Max(longestOpen, monkey.LongestOpen);
         }
         report.Set("actions", done);
         report.Set("seed", seed);
         report.Set("windows_seen", windows.Count);
+        report.Set("longest_open_actions", longestOpen);
         Console.Error.WriteLine($"Windows seen: {string.Join(' ', windows.Order())}");
         foreach (var (full, times) in faults.Values)
             report.AddError(times == 1 ? full : $"({times} times) {full}");
