@@ -10,6 +10,7 @@ const string Usage = """
       kills N            kill a copy of the game N times as it buys, and check its save after each kill
       soak               a day on a full farm with a move to the next farm every three hours; counts each hour
       levels DIR         write the mini-games' level files into the content folder DIR
+      stage DIR FARM     write the save of a staged farm (new, middle or full) into the data folder DIR
     """;
 
 var report = new Report();
@@ -37,6 +38,9 @@ switch (args)
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);
+        break;
+    case ["stage", var dataFolder, var farm]:
+        StageCommand.Run(report, dataFolder, farm);
         break;
     case ["kit"]:
         KitCommand.Run(report);

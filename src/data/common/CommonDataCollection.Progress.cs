@@ -3,6 +3,10 @@ namespace Data.DBCollection;
 // How far the player has come.
 public sealed partial class CommonDataCollection
 {
+    /// <summary>The tutorial's step once it is over.</summary>
+    public const int GuideOver = 28;
+
+    /// <summary>The tutorial step being shown, or the next one to show.</summary>
     public static int GuideStep
     {
         get => Record.GetValue(CommonDataKey.GuideStep, 0);

@@ -10,7 +10,7 @@ public sealed partial class PlayerDataManager
 
     /// <summary>
     /// Starts the next farm from nothing, whatever the state of the tasks; in the last chapter it does nothing. Gems,
-    /// keys, badges, managers and purchases carry over.
+    /// keys, badges, managers and purchases carry over. The tutorial, which belongs to the first farm, ends.
     /// </summary>
     public void EnterNextChapter()
     {
@@ -26,6 +26,7 @@ public sealed partial class PlayerDataManager
         StaffDataManager.Instance.RevokeAllManagers();
         Buildings.ClearAll();
         GameChapter++;
+        GuideStep = Math.Max(GuideStep, GuideOver);
 
         Island?.FarmLeft();
         CargoDataManager.Instance.ClearAll();

@@ -42,7 +42,7 @@ public class DragCamera : Component, ILateUpdatable
         {
             var finger = fingers[i];
             bool liftedInPlace = !finger.IsActive && finger.ScreenDelta == Vector2.Zero;
-            if (finger.StartedOverUi || liftedInPlace)
+            if (!finger.DragsScene || liftedInPlace)
                 continue;
             count++;
             if (finger.HasDragged)

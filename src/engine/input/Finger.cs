@@ -20,6 +20,9 @@ public sealed class Finger(Vector2 start)
     public bool HasDragged { get; private set; }
     public bool StartedOverUi { get; internal set; }
 
+    /// <summary>Went down on the scene, or on an interface that lets drags through to it.</summary>
+    public bool DragsScene { get; internal set; }
+
     /// <summary>Went down on an <see cref="Ui.ImmediateGui"/>, which keeps its taps from the rest of the screen.</summary>
     internal bool StartedOnOverlay { get; set; }
     public bool IsOverUi { get; internal set; }

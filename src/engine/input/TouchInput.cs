@@ -43,6 +43,9 @@ public sealed class TouchInput(World world)
     public bool WasPressedThisFrame { get; private set; }
     public bool IsPressed => Find(0) is not null;
 
+    /// <summary>True while a lifting finger is handed out, so that what happens now happens on a tap or a release.</summary>
+    public bool IsLifting { get; private set; }
+
     /// <summary>Notches that the wheel turned in this frame, positive away from the player.</summary>
     public float WheelDelta { get; private set; }
 
@@ -122,6 +125,7 @@ public sealed class TouchInput(World world)
     {
         var hit = world.Ui.HitTest(finger.ScreenPosition);
         finger.StartedOverUi = finger.IsOverUi = hit is not null;
+        finger.DragsScene = hit is null || hit.LetsDragsThrough;
         finger.StartedOnOverlay = hit?.Find<ImmediateGui>() is not null;
         fingers.Add(finger);
         Guarded.Raise(FingerDown, finger);
@@ -135,12 +139,20 @@ public sealed class TouchInput(World world)
     private void Lift(Finger finger)
     {
         finger.IsActive = false;
-        Guarded.Raise(FingerUp, finger);
-        // A tap on an interface that draws itself over the game, such as a console, is its own.
-        if (!finger.HasDragged && !finger.StartedOnOverlay)
-            Guarded.Raise(FingerTap, finger);
-        if (finger.Id == 0)
-            Router.Release(finger);
+        IsLifting = true;
+        try
+        {
+            Guarded.Raise(FingerUp, finger);
+            // A tap on an interface that draws itself over the game, such as a console, is its own.
+            if (!finger.HasDragged && !finger.StartedOnOverlay)
+                Guarded.Raise(FingerTap, finger);
+            if (finger.Id == 0)
+                Router.Release(finger);
+        }
+        finally
+        {
+            IsLifting = false;
+        }
     }
 
     private Finger? Find(int id)

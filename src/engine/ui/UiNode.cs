@@ -41,6 +41,9 @@ public sealed class UiNode(string name = "") : SceneObject(name)
     /// <summary>Whether its rectangle stops the pointer, so that nothing below gets it. Controls set this themselves.</summary>
     public bool BlocksTaps { get; set; }
 
+    /// <summary>Whether a finger that goes down on it may still drag the scene below; its taps stop here all the same.</summary>
+    public bool LetsDragsThrough { get; set; }
+
     /// <summary>Its share of the room that is left in a row or column; 0 keeps its own size.</summary>
     public float Grow { get; set; }
 

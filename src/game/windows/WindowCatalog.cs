@@ -21,6 +21,7 @@ public static class WindowCatalog
         content.Register(ResourcePool.RENDER_TEXTURE_DIR + UIManager.BuildingRT, BuildingCamera.NewPicture());
 
         Window(WindowID.StoryView, StoryView.Layout);
+        Window(WindowID.GuideView, GuideView.Layout);
         Window(WindowID.MapView, MapView.Layout);
         Window(WindowID.NewCropView, NewCropView.Layout);
         Window(WindowID.SettingView, SettingView.Layout);

@@ -73,9 +73,11 @@ public sealed class WeedingTests : MiniGameTest
         );
         var reward = MiniGameFlow.Reward;
         double coins = Coins;
+        var island = Ui.GetCamera(UILayer.DEFAULT).Object.Position;
 
         Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
         Assert.Equal(2, MiniGameDataCollection.WeedingGameLevel);
+        Assert.Equal(island, Ui.GetCamera(UILayer.DEFAULT).Object.Position);
         Tap(View._BtnClose);
         Assert.True(View.IsOpen, "A won game waits for its reward.");
         Sim.Run(DriveSeconds);
@@ -84,13 +86,30 @@ public sealed class WeedingTests : MiniGameTest
         Assert.All(View.Controller._CropParent.Children, cell => Assert.False(cell.Children[2].Active));
         GameManager.Instance._Timer.Enabled = false;
         coins = Coins;
-        // Once the result has gone, a tap at the same place falls on the island, where it may enter the next game.
-        Sim.Tap(Simulation.CentreOf(Result._BtnClaim));
+        // Under the claim lies the tile game's entrance: the second tap of a quick double tap must not enter it.
+        var claim = Simulation.CentreOf(Result._BtnClaim);
+        var rig = Ui.GetCamera(UILayer.DEFAULT).Object.Parent!;
+        var tiles = Island.GetTrainingRoomCenter(MiniGameID.Tiles);
+        rig.Position += tiles - Camera.RayThrough(claim).AtHeight(tiles.Y);
+        var underClaim = rig.Position;
+        Sim.Tap(claim);
+        Sim.Run(0.1);
+        Sim.Tap(claim);
+        // A drag at once is the player's own, and moves the island.
+        Sim.Drag(claim, claim - new Vector2(0, 200));
         Sim.Run(0.6);
         Assert.Equal(coins + Value(reward), Coins, 3);
         Assert.Equal(10, CommonDataCollection.Keys);
         Assert.False(Ui.IsOpen(WindowID.WeedingView));
+        Assert.False(Ui.IsOpen(WindowID.TilesView));
         Assert.True(Ui.IsOpen(WindowID.HomeView));
+        Assert.NotEqual(underClaim, rig.Position);
+
+        // A tap a moment later is the player's own.
+        rig.Position = underClaim;
+        Sim.Tap(claim);
+        Sim.Run(TransitionSeconds);
+        Assert.Equal((0, true), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
     }
 
     [Fact]
@@ -102,9 +121,11 @@ public sealed class WeedingTests : MiniGameTest
         Sim.Draw(WeedingHand.Solution(WeedingHand.Playing));
         Sim.Run(DriveSeconds);
 
+        Assert.Equal(("x" + reward, "+5"), (Result._RewardNum.Text, Result._KeysNum.Text));
         Tap(Result._BtnDoubleClaim);
         Sim.Run(TipCard.VideoSeconds);
         Assert.Equal(("Continue", false), (Result._DoubleVideoDesc.Text, Result._BtnClaim.Object.IsActiveInScene));
+        Assert.Equal(("x" + reward * 2, "+10"), (Result._RewardNum.Text, Result._KeysNum.Text));
         GameManager.Instance._Timer.Enabled = false;
         coins = Coins;
         Tap(Result._BtnDoubleClaim);
@@ -151,12 +172,22 @@ public sealed class WeedingTests : MiniGameTest
             (WeedingOutcome.Playing, 0, 1),
             (Board.Outcome, Board.Path.Count, MiniGameDataCollection.WeedingGameLevel)
         );
+        Assert.False(View._BtnEraser.Object.Get<GreyableItem>().IsGrey, "The replayed level offers its eraser.");
 
         Sim.Draw(MissingTheCrops);
         Sim.Run(0.5);
         Tap(Result._BtnClose);
         Assert.False(Ui.IsOpen(WindowID.WeedingView));
         Assert.Equal(5, CommonDataCollection.Keys);
+    }
+
+    [Fact]
+    public void The_step_that_spends_the_limit_shows_none_remaining_beside_the_loss()
+    {
+        Enter();
+        Sim.Draw(2, 1, 0, 6, 12, 18, 24, 30, 31, 25, 19);
+        Assert.Equal((WeedingOutcome.Lost, "Remaining: 0/9"), (Board.Outcome, View._TxtResidueStep.Text));
+        Assert.True(Result._LoseContainer.IsActiveInScene);
     }
 
     [Fact]

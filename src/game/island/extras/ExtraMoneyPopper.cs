@@ -57,7 +57,7 @@ public sealed partial class ExtraMoneyPopper : Component
         else if (Hits(_VIPCustomer.Object))
             vipClick();
 
-        bool Hits(SceneObject extra) => extra.Get<Collider>().Raycast(ray, TapTarget.Reach, out _);
+        bool Hits(SceneObject extra) => extra.Get<Collider>().Raycast(ray, TapTarget.ReachAlong(ray), out _);
     }
 
     public void vipClick()

@@ -19,7 +19,6 @@ public sealed class BuildingLock : TapTarget
     public int _Slot;
 
     private const int FirstGuideStepWithTaps = 11;
-    private const int OfficeGuideStep = 24;
     private const float Height = 1.4f;
     private const float EffectDrop = 0.05f;
 
@@ -81,11 +80,8 @@ public sealed class BuildingLock : TapTarget
 
         if (_BuildingId == BuildingIds.Warehouse)
             LaterWindows.Open(WindowID.RateUsView, UILayer.OVERLAY_UPPER);
-        else if (
-            (_BuildingId, CommonDataCollection.GuideStep, CommonDataCollection.GameChapter) is
-            (BuildingIds.Office, OfficeGuideStep, 1)
-        )
-            LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(OfficeGuideStep);
+        else
+            Guidance.ShowIfDue();
     }
 
     protected override void OnCreate()

@@ -9,8 +9,15 @@ namespace Quenbury.Game.Island;
 /// </summary>
 public abstract class TapTarget : Component
 {
-    /// <summary>Further than anything that the camera sees, at any zoom.</summary>
-    public const float Reach = 400;
+    /// <summary>
+    /// How far along a ray from the scene camera a tap reaches: as far as the camera draws, so that whatever is seen can
+    /// be tapped at any zoom, and nothing beyond it.
+    /// </summary>
+    public static float ReachAlong(Ray ray)
+    {
+        var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT);
+        return camera.Far / Vector3.Dot(ray.Direction, camera.Object.Forward);
+    }
 
     /// <summary>A large area, which gets only the taps that hit nothing small in front of it or behind it.</summary>
     protected virtual bool IsBackdrop => false;
@@ -34,9 +41,10 @@ public abstract class TapTarget : Component
             if (finger.StartedOverUi)
                 return;
             var ray = RayOf(finger);
+            float reach = ReachAlong(ray);
             Targets
                 .Select(target =>
-                    (target, isHit: target.Object.Get<Collider>().Raycast(ray, Reach, out var hit), hit.Distance)
+                    (target, isHit: target.Object.Get<Collider>().Raycast(ray, reach, out var hit), hit.Distance)
                 )
                 .Where(it => it.isHit)
                 .OrderBy(it => (it.target.IsBackdrop, it.Distance))

@@ -110,7 +110,8 @@ public static class MiniGameFlow
                 Sprites.Common("icon_cash_x3"),
                 $"x{reward}",
                 multiplier => Grant(reward, multiplier, window),
-                window.CloseWindow
+                window.CloseWindow,
+                doubledNum: $"x{reward * 2}"
             );
     }
 

@@ -18,7 +18,7 @@ public sealed partial class MiniGameRewardView
     public Label _RewardNum = null!;
     public Image _Sprite = null!;
 
-    private Label _KeysNum = null!;
+    public Label _KeysNum = null!;
     private Image _CoinIcon = null!;
     private ParticleSystem _Confetti = null!;
 

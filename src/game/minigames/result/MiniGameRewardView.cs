@@ -15,6 +15,7 @@ public sealed partial class MiniGameRewardView : GameView
     private bool allowTouch;
     private bool allowOpen;
     private int gameId;
+    private string doubledNum = "";
 
     /// <summary>Whether the result of a game is being shown, so that the game under it must ignore the pointer.</summary>
     public static bool IsShowing => UIManager.Instance.IsOpen(WindowID.MiniGameRewardView);
@@ -25,12 +26,20 @@ public sealed partial class MiniGameRewardView : GameView
         Play(Effects.LEVEL_UP);
     }
 
+    /// <param name="doubledNum">The amount shown once the doubling video has been watched; by default <paramref name="num"/>.</param>
     /// <param name="onAction">The grant, given 1 for a claim and 2 after the doubling video.</param>
     /// <param name="onClose">Never called: a win ends through its claim.</param>
-    public void ShowWinPanel(int miniGameId, Sprite? sprite, string num, Action<float> onAction, Action onClose)
+    public void ShowWinPanel(
+        int miniGameId,
+        Sprite? sprite,
+        string num,
+        Action<float> onAction,
+        Action onClose,
+        string? doubledNum = null
+    )
     {
         ShowPanel(won: true, miniGameId, onAction, onClose);
-        (_Sprite.Sprite, _RewardNum.Text) = (sprite, num);
+        (_Sprite.Sprite, _RewardNum.Text, this.doubledNum) = (sprite, num, doubledNum ?? num);
         _BtnClaim.Object.Active = true;
         _DoubleVideoIcon.Object.Active = true;
         _DoubleVideoDesc.Text = "Double";
@@ -69,6 +78,7 @@ public sealed partial class MiniGameRewardView : GameView
                 _DoubleVideoDesc.Text = "Continue";
                 _DoubleVideoIcon.Object.Active = false;
                 _KeysNum.Text = "+" + MiniGameFlow.KeysFor(2);
+                _RewardNum.Text = doubledNum;
                 _RewardNum.Object.PunchScale(new Vector3(0.25f), seconds: 0.5f);
                 allowOpen = true;
             }

@@ -104,8 +104,9 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
             MiniGameFlow.GiveUp(WindowID.WeedingView, bad);
             return false;
         }
-        Bus.Publish<AddOneStep>();
+        // Started before the steps are shown, so that the props are offered at once, after a revive too.
         startGame = true;
+        Bus.Publish<AddOneStep>();
         return true;
     }
 
@@ -223,7 +224,7 @@ public sealed partial class WeedingMiniGameController : Component, IUpdatable
             return;
         for (int i = 0; i < LevelConfig.Cells; i++)
             SetTileLit(i, board.Path.Contains(i));
-        if (board.Path.Count != before && !board.IsOver)
+        if (board.Path.Count != before)
             Bus.Publish<AddOneStep>();
         if (board.IsOver)
             JudgeGameResult();

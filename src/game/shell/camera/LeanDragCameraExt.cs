@@ -58,7 +58,8 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
 
     public override void LateUpdate(float seconds)
     {
-        if (isAutoMoving)
+        // A game that shows its own scene turns this camera off; the fingers on that scene are not for the island.
+        if (isAutoMoving || !targetCamera.Enabled)
             return;
         if (Object.Get<LeanDragCameraConstrain>().IsInsideConstrain())
         {
@@ -91,7 +92,7 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
 
     private void OnZoom(IReadOnlyList<Finger> fingers)
     {
-        if (isAutoMoving || fingers.Count < 2 || !fingers[0].IsActive)
+        if (isAutoMoving || !targetCamera.Enabled || fingers.Count < 2 || !fingers[0].IsActive)
             return;
         float scale = Finger.PinchScale(fingers) * absScale;
         if (scale is >= MIN_ABS_SCALE and <= MAX_ABS_SCALE)

@@ -94,6 +94,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
         ProductionLineManager.Instance.InitFarmland();
         UIManager.Instance.CloseWindow(WindowID.LoadingView, forceClear: true);
         PlayerDataManager.Instance.RevealOwedBoosterRewards();
+        Guidance.Resume();
     }
 
     private static bool IsFirstTime(ref bool hasHappened) => !hasHappened && (hasHappened = true);

@@ -13,6 +13,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     private readonly Dictionary<string, SceneObject> openedWindows = [];
     private readonly Dictionary<string, int> windowLayers = [];
     private readonly HashSet<string> scenes = [];
+    private TapShield? tapShield;
 
     public Canvas GetCanvas(int layer) => _CanvasRefs[layer];
 
@@ -42,6 +43,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         window.OnCloseTransition();
         window.OnWindowClose();
         openedWindows.Remove(windowId);
+        if (windowId != WindowID.HomeView)
+            ShieldWhatLiesUnder();
         if (forceClear && loadedWindows.Remove(windowId))
             instance.Destroy();
     }
@@ -123,6 +126,27 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             instance.LocalPosition = Vector3.Zero;
         instance.SetParent(GetCanvas(layer).Object, worldPositionStays);
         return instance;
+    }
+
+    // Just over the home window, so that it covers the island and the home window's buttons, and no other window.
+    // It stops taps only: the island can be dragged at once.
+    private void ShieldWhatLiesUnder()
+    {
+        var canvas = GetCanvas(UILayer.OVERLAY).Object;
+        if (tapShield is null)
+        {
+            var node = new UiNode(nameof(TapShield))
+            {
+                Anchors = new Rect(Vector2.Zero, Vector2.One),
+                LetsDragsThrough = true,
+            };
+            tapShield = node.Add(new TapShield());
+            node.SetParent(canvas, keepWorldPlacement: false);
+        }
+        tapShield.Object.SendToBack();
+        if (loadedWindows.GetValueOrDefault(WindowID.HomeView) is { } home && home.Parent == canvas)
+            home.SendToBack();
+        tapShield.RaiseOnTap();
     }
 
     // The home window lies under the others and lets taps through to the island; any other covers what is below it.

@@ -1,4 +1,3 @@
-using Quenbury.Game.Island;
 using static Data.DBCollection.CommonDataCollection;
 using static Data.Manager.TaskDataManager;
 
@@ -13,9 +12,6 @@ public sealed partial class HomeView
     private const int ShopGuideStep = 15;
     private const int AfterShopGuideStep = 19;
     private const int FirstGuideStepWithRareHints = 24;
-    private const int MapGuideStep = 26;
-    private const int TaskBeforeShop = 10004;
-    private const int TaskBeforeGames = 20007;
     private const float FingerSeconds = 5;
 
     private float timerDelta;
@@ -28,7 +24,10 @@ public sealed partial class HomeView
 
     public void OnTimerUpdate(Timer timer)
     {
-        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints))
+        // One hand at a time: the tutorial's own points at what it talks about.
+        if (UI.IsOpen(WindowID.GuideView))
+            _Finger.Active = false;
+        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints) || UI.IsOpen(WindowID.GuideView))
             return;
         timerDelta += timer.DeltaTime;
         if (timerDelta < SecondsBetweenHints)
@@ -51,21 +50,5 @@ public sealed partial class HomeView
             ShowTask(TaskLine1, LeftSide);
         else if (step is ShopGuideStep or AfterShopGuideStep)
             UpdateBtns();
-    }
-
-    private static void CueTutorial(int claimedTaskId)
-    {
-        bool isAwaited = GuideStep switch
-        {
-            ShopGuideStep => claimedTaskId == TaskBeforeShop,
-            FirstGuideStepWithGames => claimedTaskId == TaskBeforeGames,
-            MapGuideStep => Tasks.IsChapterTasksComplete(),
-            _ => false,
-        };
-        if (GameChapter != 1 || !isAwaited)
-            return;
-        if (GuideStep == FirstGuideStepWithGames)
-            IslandFBXManager.Instance.SetMiniGame();
-        LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(GuideStep);
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class HomeView
             TaskLine2++;
         Play(Effects.CLAIM);
         UpdateTasks();
-        CueTutorial(taskId);
+        Guidance.ShowIfDue();
         return true;
     }
 

@@ -126,6 +126,28 @@ public sealed class IslandSceneTests : IslandTest
         Assert.Equal((9, "Sorry, you don't have enough batteries!"), (CommonDataCollection.Keys, ToastText));
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-12)]
+    public void An_entrance_is_entered_at_any_zoom_but_not_past_what_the_camera_draws(float wheel)
+    {
+        Farms.Empty(chapter: 5);
+        Sim.Load();
+        StandIn(WindowID.TilesView, new LeanGUIWindow());
+        CommonDataCollection.Keys = 30;
+        var place = Island.GetTrainingRoomCenter(2);
+
+        TapAt(place, wheel);
+        Sim.Run(3);
+        Assert.Equal((20, true), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
+
+        Ui.CloseWindow(WindowID.TilesView);
+        Camera.Far = Vector3.Dot(place - Camera.Object.Position, Camera.Object.Forward) / 2;
+        TapNow(place);
+        Sim.Run(3);
+        Assert.Equal((20, false), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
+    }
+
     [Fact]
     public void A_centre_is_not_for_sale_before_its_chapter()
     {

@@ -20,6 +20,7 @@ public sealed class TapTests : IslandTest
     {
         Sim.Load();
         Ui.CloseWindow(WindowID.StoryView);
+        Ui.CloseWindow(WindowID.GuideView);
         CommonDataCollection.GuideStep = 11;
         var padlock = Assert.Single(Running<BuildingLock>());
         double price = Value(Buildings.GetBuildingSlotsLvUpgradeCost(Farmland, 0));

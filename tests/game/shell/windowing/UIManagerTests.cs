@@ -1,4 +1,5 @@
 using Modules.ResourcePool;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.Shell;
 
 namespace Quenbury.Game.Tests;
@@ -45,6 +46,31 @@ public sealed class UIManagerTests : ShellTest
         Ui.CloseWindow("B");
         Assert.Equal("HomeView clicked", TapMiddle());
         Assert.Null(Sim.World.Ui.HitTest(corner));
+    }
+
+    [Fact]
+    public void A_window_closed_by_a_tap_keeps_a_quick_second_tap_from_what_lay_under_it()
+    {
+        foreach (string id in new[] { WindowID.HomeView, "A", "B" })
+            RegisterWindow(id);
+        Ui.OpenWindow(WindowID.HomeView, UILayer.OVERLAY);
+        Ui.OpenWindow("B", UILayer.OVERLAY);
+        Ui.BindBtnEvent(Ui.GetOpenedWindow("B").FindAll<Button>().Single(), () => Ui.CloseWindow("B"));
+
+        Assert.Equal("B closed", TapMiddle());
+        Sim.Run(0.1);
+        Sim.Tap(Screen.Area.Center);
+        Assert.Equal("B closed", Calls[^1]);
+
+        // A window that opens meanwhile takes its taps at once.
+        Ui.OpenWindow("A", UILayer.OVERLAY);
+        Sim.Tap(Screen.Area.Center);
+        Assert.Equal("A clicked", Calls[^1]);
+
+        Ui.CloseWindow("A");
+        Sim.Run(TapShield.Seconds);
+        Sim.Tap(Screen.Area.Center);
+        Assert.Equal("HomeView clicked", Calls[^1]);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed partial class FarmlandView : BuildingView
             UpdateCropSelection();
         };
 
-    private void SelectCropItem(int slot)
+    public void SelectCropItem(int slot)
     {
         (cropSlot, cropSelectionIndex) = (slot, Math.Max(CropOf(slot) - CropIds.Tomato, 0));
         UpdateCropSelection();

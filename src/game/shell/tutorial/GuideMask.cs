@@ -1,0 +1,85 @@
+namespace Quenbury.Game.Shell;
+
+/// <summary>Where a highlight falls, on the screen: around a control, or a round place on the island.</summary>
+public readonly record struct Spot(Rect Area, bool IsRound)
+{
+    private const float ControlMargin = 18;
+
+    /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
+    public bool IsPointed { get; init; } = true;
+
+    /// <summary>The same spot, with no hand.</summary>
+    public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
+
+    /// <summary>Around a control that is shown; none for one that is not.</summary>
+    public static Spot? Around(ISceneMember? control) =>
+        control is { Object: UiNode { IsActiveInScene: true } node }
+            ? new Spot(node.ScreenRect.Inset(-ControlMargin), IsRound: false)
+            : null;
+
+    /// <summary>A circle about a point of the island, as the scene camera sees it now.</summary>
+    public static Spot? At(Vector3 place, float radius)
+    {
+        var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT);
+        Vector3 point = camera.WorldToScreen(place);
+        var centre = point.AsVector2();
+        if (point.Z <= 0 || !Screen.Area.Contains(centre))
+            return null;
+        return new Spot(new Rect(centre - new Vector2(radius), centre + new Vector2(radius)), IsRound: true);
+    }
+}
+
+/// <summary>
+/// One step's highlight: the screen darkened but for a hole over its spot, a ring around the hole and a hand that taps
+/// at it. It looks for its spot in every frame, so it stays on a control that slides in or a place that the camera
+/// passes. The shade is four bands around the hole and a frame in it that rounds its corners, so that it needs nothing
+/// of the display but blending.
+/// </summary>
+public sealed class GuideMask : UiComponent, ILateUpdatable
+{
+    /// <summary>The shade in the hole's rectangle, clear in the rounded middle.</summary>
+    public Image _CutoutMask = null!;
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public UiNode[] _Bands = [];
+    public Image _Ring = null!;
+    public UiNode _Finger = null!;
+
+    /// <summary>Where the spot is now; none leaves the whole screen darkened.</summary>
+    public Func<Spot?> Locate { get; init; } = () => null;
+
+    public void LateUpdate(float seconds) => Follow();
+
+    protected override void OnActivate() => Follow();
+
+    private void Follow()
+    {
+        var spot = Locate();
+        (_CutoutMask.Object.Active, _Ring.Object.Active) = (spot is not null, spot is not null);
+        _Finger.Active = spot?.IsPointed ?? false;
+        var screen = new Rect(Node.FromScreen(Vector2.Zero), Node.FromScreen(Screen.Size));
+        // Without a spot, the hole is a point below the screen, and the upper band covers it all.
+        var hole = spot is { } found
+            ? new Rect(Node.FromScreen(found.Area.Min), Node.FromScreen(found.Area.Max))
+            : new Rect(screen.Min, screen.Min with { X = screen.Max.X });
+        Place(_Bands[0], new Rect(screen.Min.X, hole.Max.Y, screen.Max.X, Math.Max(screen.Max.Y, hole.Max.Y)));
+        Place(_Bands[1], new Rect(screen.Min.X, Math.Min(screen.Min.Y, hole.Min.Y), screen.Max.X, hole.Min.Y));
+        Place(_Bands[2], new Rect(screen.Min.X, hole.Min.Y, hole.Min.X, hole.Max.Y));
+        Place(_Bands[3], new Rect(hole.Max.X, hole.Min.Y, screen.Max.X, hole.Max.Y));
+        if (spot is not { } shown)
+            return;
+
+        string shape = shown.IsRound ? "round" : "rect";
+        (_CutoutMask.Sprite, _Ring.Sprite) = (Sprites.Kit($"spot_{shape}"), Sprites.Kit($"spot_ring_{shape}"));
+        Place(_CutoutMask.Node, hole);
+        Place(_Ring.Node, hole);
+        _Finger.AnchoredPosition = hole.Center + FingerOffset(shown);
+    }
+
+    private static void Place(UiNode node, Rect area) =>
+        (node.AnchoredPosition, node.ExtraSize) = (area.Center, Vector2.Max(area.Size, Vector2.Zero));
+
+    // The hand points from the lower right, where it hides the least of a control.
+    private static Vector2 FingerOffset(Spot spot) =>
+        spot.IsRound ? Vector2.Zero : new Vector2(spot.Area.Width * 0.25f, -spot.Area.Height * 0.1f);
+}

@@ -1,0 +1,172 @@
+using Data.AutoCSV;
+using Data.DBCollection;
+
+namespace Quenbury.Game.Shell;
+
+// A highlight per step over the whole screen, and the dialogue panel with its two speakers.
+public sealed partial class GuideView
+{
+    private const float PanelWidth = 1032;
+    private const float PanelHeight = 420;
+    private const float BottomMargin = 150;
+    private const float TopMargin = 240;
+    private const float AvatarSize = 400;
+    private const float AvatarRise = 96;
+    private const float TagMargin = 48;
+    private const float TextMargin = 60;
+    private const float SeatedSize = 330;
+    private const float SeatedInset = 36;
+    private static readonly Color Shade = new(0.03f, 0.04f, 0.08f, 0.62f);
+    private static readonly string[] Busts = ["role_man_bust", "role_woman_bust"];
+
+    public List<GuideMask> _GuideSteps = [];
+    public CanvasGroup _Dialog = null!;
+    public Label _DialogContent = null!;
+    public Label _Speaker = null!;
+    public Image _SpeakerTag = null!;
+    public UiNode[] _DialogAvatars = [];
+    public UiNode _DALeft = null!;
+    public UiNode _DARight = null!;
+    public UiNode _DAPool = null!;
+
+    private float panelY;
+    private bool isSpeakerLeft = true;
+    private float hiddenY;
+
+    public static SceneObject Layout()
+    {
+        var view = new GuideView();
+        var root = Kit.Window(
+            view,
+            WindowEntrance.None,
+            dims: false,
+            Kit.Group("Highlights")
+                .Holding(Enumerable.Range(0, Guidance.Over).Select(step => view.Highlight(step).Hidden())),
+            view.DialogPanel(),
+            Kit.Group("Pool").Hidden().Into(out view._DAPool).Holding(view.Avatars())
+        );
+        // The tutorial presses the buttons itself: nothing under it may be tapped.
+        root.BlocksTaps = true;
+        return root;
+    }
+
+    private UiNode Highlight(int step)
+    {
+        var mask = new GuideMask { Locate = () => StepTable[step].Highlight() };
+        _GuideSteps.Add(mask);
+        mask._Bands = [.. Enumerable.Range(0, 4).Select(_ => Kit.Fill(Shade).At(Place.Center(0, 0)).Node)];
+        return Kit.Group($"Step{step}")
+            .With(mask)
+            .Holding(mask._Bands)
+            .Holding(
+                new UiNode("Hole").At(Place.Center(0, 0)).Add(new Image { Color = Shade }).Into(out mask._CutoutMask),
+                new UiNode("Ring")
+                    .At(Place.Center(0, 0))
+                    .Add(new Image())
+                    .Into(out mask._Ring)
+                    .With(
+                        new TweenAnimation(ring =>
+                            ring.PunchScale(new Vector3(0.04f), seconds: 0.9f, swings: 1).Looped()
+                        )
+                        {
+                            IsPlaying = true,
+                        }
+                    ),
+                Kit.PointingFinger().At(Place.Center(0, 0)).Into(out mask._Finger)
+            );
+    }
+
+    private UiNode DialogPanel()
+    {
+        var panel = Kit.Group("Dialog")
+            .At(Place.Bottom(BottomMargin, PanelWidth, PanelHeight))
+            .With(new CanvasGroup())
+            .Holding(
+                Kit.Panel()
+                    .At(Place.Fill())
+                    .Holding(
+                        Kit.Body("", TextSize.Large, fit: TextFit.Wrap, align: Align.Start)
+                            .At(Place.Fill(new Insets(60, 84, 60, 84)))
+                            .Into(out _DialogContent),
+                        Kit.Tag("", out _Speaker, Palette.Green)
+                            .At(Place.TopLeft(TagMargin, -40, 0, 72))
+                            .Into(out _SpeakerTag),
+                        Kit.Caption("Tap to continue", Align.End).At(Place.BottomRight(72, 36, 420, 54))
+                    ),
+                Kit.Group("Left").At(Place.BottomLeft(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DALeft),
+                Kit.Group("Right").At(Place.BottomRight(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DARight)
+            );
+        _Dialog = panel.Get<CanvasGroup>();
+        _DialogContent.IsRich = true;
+        return panel;
+    }
+
+    private IEnumerable<UiNode> Avatars()
+    {
+        _DialogAvatars =
+        [
+            .. Busts.Select(bust =>
+                Kit.Icon(Sprites.Get("RoleAtlas", bust), 0)
+                    .At(Place.Bottom(PanelHeight - 30, AvatarSize, AvatarSize))
+                    .Node
+            ),
+        ];
+        return _DialogAvatars;
+    }
+
+    // The speaker stands beside the text, on the side of the dialogue's row, and faces it.
+    private void ShowSpeaker(DialogCSVAutoModel row)
+    {
+        bool isLeft = row.location == 0;
+        var (side, other) = isLeft ? (_DALeft, _DARight) : (_DARight, _DALeft);
+        var avatar = _DialogAvatars[row.RealAvatarId];
+        bool isPlayer = row.avatar_id == 0;
+        _Speaker.Text = isPlayer ? PlayerDataCollection.PlayerName : PlayerDataCollection.AssistantName;
+        _SpeakerTag.Sprite = Sprites.Kit(isPlayer ? "tag_red" : "tag_green");
+        isSpeakerLeft = isLeft;
+        if (avatar.Parent == side)
+            return;
+        foreach (var held in side.Children.Concat(other.Children).OfType<UiNode>().ToList())
+            held.SetParent(_DAPool);
+        avatar.SetParent(side);
+        avatar.LocalScale = new Vector3(isLeft ? 1 : -1, 1, 1);
+    }
+
+    // Below, the speaker stands on the panel, by its shoulder the name. At the top there is no room above the panel,
+    // so a smaller speaker sits in it, beside the text.
+    private void Arrange(bool isHigh)
+    {
+        float seated = isHigh ? SeatedSize : 0;
+        foreach (var avatar in _DialogAvatars)
+            avatar.Offsets = isHigh
+                ? new Rect(-SeatedSize / 2, SeatedInset, SeatedSize / 2, SeatedInset + SeatedSize)
+                : new Rect(-AvatarSize / 2, PanelHeight - 30, AvatarSize / 2, PanelHeight - 30 + AvatarSize);
+        var text = new Insets(TextMargin, 84, TextMargin, 84);
+        _DialogContent.Node.Offsets = default(Rect).Inset(
+            isSpeakerLeft ? text with { Left = TextMargin + seated } : text with { Right = TextMargin + seated }
+        );
+        var tag = _SpeakerTag.Node;
+        float left =
+            isHigh ? (isSpeakerLeft ? TextMargin + seated : TextMargin)
+            : isSpeakerLeft ? AvatarSize - 40
+            : TagMargin;
+        tag.AnchoredPosition = tag.AnchoredPosition with { X = tag.AnchoredPosition.X - tag.Offsets.Min.X + left };
+    }
+
+    private bool IsHighlightLow =>
+        currDialogId >= 0
+        && StepTable[currDialogId].Highlight() is { } spot
+        && spot.Area.Center.Y < Screen.Height * 0.5f;
+
+    // Over a highlight in the lower half, the panel moves to the top. It slides in from its own edge.
+    private void PlacePanel()
+    {
+        bool isLow = IsHighlightLow;
+        float y = isLow ? Screen.Height - TopMargin - PanelHeight / 2 : BottomMargin + PanelHeight / 2;
+        bool staysShown = _Dialog.Alpha > 0 && y == panelY;
+        Arrange(isHigh: isLow);
+        (panelY, hiddenY) = (y, isLow ? Screen.Height + PanelHeight : -PanelHeight / 2 - AvatarSize);
+        if (!staysShown)
+            _Dialog.Node.AnchoredPosition = _Dialog.Node.AnchoredPosition with { Y = hiddenY };
+    }
+}

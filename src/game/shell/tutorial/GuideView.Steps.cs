@@ -1,0 +1,251 @@
+using Data.DBCollection;
+using Messages;
+using Quenbury.Data;
+using Quenbury.Game.Island;
+using Quenbury.Game.Windows;
+using static Quenbury.Data.BuildingIds;
+
+namespace Quenbury.Game.Shell;
+
+// What each step shows, what it does when its lines are read, and what it points at.
+public sealed partial class GuideView
+{
+    private const int ClickerStep = 14;
+    private const int FieldsTab = 1;
+    private const int ShopTopTab = 0;
+    private const int FirstGame = 1;
+    private const int FarmlandLevelsPerTap = 2;
+    private const float FieldRadius = 230;
+    private const float BuildingRadius = 300;
+    private const float WorkersRadius = 220;
+    private const float HarvesterRadius = 170;
+
+    /// <summary>The tutorial's own gift, for its first mini-game.</summary>
+    private const int StartingKeys = 30;
+
+    /// <param name="TapBlock">Seconds in which taps are dropped after the step is shown.</param>
+    /// <param name="Shown">Runs with the first line.</param>
+    /// <param name="Finished">Runs after the last line.</param>
+    /// <param name="Highlight">Where the highlight falls.</param>
+    private readonly record struct Step(float TapBlock, Action? Shown, Action Finished, Func<Spot?> Highlight);
+
+    private static readonly Func<Spot?> Nothing = () => null;
+
+    private IReadOnlyList<Step> StepTable =>
+        field ??= [
+            new(0.25f, null, () => Shift(), Nothing),
+            new(
+                0.25f,
+                () => LookAt(FirstField),
+                () => Shift().Unlock(Farmland),
+                () => Spot.At(FirstField, FieldRadius)
+            ),
+            new(1, null, () => Shift().Show(Farmland, FieldsTab), () => Spot.At(FirstField, FieldRadius)),
+            new(1, null, () => Shift(), () => Spot.Around(Window<FarmlandView>()?._CropItems[0])),
+            new(
+                1,
+                null,
+                () => Shift().Close(WindowID.FarmlandView),
+                () => Spot.Around(Window<FarmlandView>()?._BtnSelectPanelConfirm)
+            ),
+            new(
+                5,
+                DriveTheHarvester,
+                () =>
+                {
+                    UI.SceneCameraUnlock();
+                    Shift();
+                },
+                HarvesterSpot
+            ),
+            new(2, null, () => Shift(), () => Spot.Shown(Spot.Around(Window<HomeView>()?._SingleTask1))),
+            new(1, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
+            new(1, null, () => Shift(), () => Spot.Around(Window<TaskInfoView>()?._BtnGo)),
+            new(
+                1,
+                null,
+                () =>
+                {
+                    Unlock(Barn);
+                    Shift();
+                },
+                () => Spot.At(Center(Barn), BuildingRadius)
+            ),
+            new(1, null, () => Shift(), () => Spot.Shown(Spot.At(Center(Barn), BuildingRadius))),
+            new(
+                1,
+                () => UI.ShowBuildingAndSwitchTab(Barn, BuildingView.StaffTab),
+                () =>
+                {
+                    UI.CloseWindow(WindowID.BuildingView);
+                    Shift();
+                },
+                () => Spot.Around(Window<BuildingView>()?._BtnHire)
+            ),
+            new(
+                0.5f,
+                null,
+                () =>
+                {
+                    LookAt(BarnWorkers);
+                    Shift();
+                },
+                () => Spot.At(BarnWorkers, WorkersRadius)
+            ),
+            new(
+                1,
+                () => LookAt(FirstField),
+                () =>
+                {
+                    UI.ShowBuildingAndSwitchTab(Farmland, 0);
+                    Shift();
+                },
+                () => Spot.At(FirstField, FieldRadius)
+            ),
+            new(0.25f, null, Save, () => Spot.Around(Window<FarmlandView>()?._BtnMainLv)),
+            new(0.25f, null, () => Shift(), Nothing),
+            new(
+                0.25f,
+                null,
+                () =>
+                {
+                    UI.ShowStoreAndSwitchTab(ShopTopTab);
+                    Shift();
+                },
+                () => Spot.Around(Window<HomeView>()?._BtnShop)
+            ),
+            new(0.25f, null, Save, () => Spot.Around(Window<ShopView>()?._CommodityItems[0]._BtnThis)),
+            new(
+                0.25f,
+                ShowTheBarnStaff,
+                () =>
+                {
+                    ManagerSelectView.OpenFor(Barn);
+                    Shift();
+                },
+                () => Spot.Around(Window<BuildingView>()?._ManagerSlots[0])
+            ),
+            new(
+                0.25f,
+                null,
+                () =>
+                {
+                    AssignTheFirstManager();
+                    Shift();
+                },
+                FirstFreeManager
+            ),
+            new(0.25f, null, Save, () => Spot.Shown(Spot.Around(Window<BuildingView>()?._ManagerSlots[0]))),
+            new(
+                0.25f,
+                null,
+                () => Shift(),
+                () =>
+                    Spot.Around(Window<HomeView>()?._BtnMiniGame)
+                    ?? Spot.At(Island.GetTrainingRoomCenter(0), BuildingRadius)
+            ),
+            new(
+                0.25f,
+                () => LookAt(FirstGameEntrance),
+                () =>
+                {
+                    Shift();
+                    GiveTheFirstGame();
+                },
+                () => Spot.At(FirstGameEntrance, WorkersRadius)
+            ),
+            new(0.25f, null, Save, Nothing),
+            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Center(Office), BuildingRadius)),
+            new(0.5f, () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER), Save, FirstOffer),
+            new(0.25f, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._ChapterProgress)),
+            new(0.25f, () => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER), Save, ThisFarmsCard),
+        ];
+
+    private static IslandFBXManager Island => IslandFBXManager.Instance;
+    private static Vector3 FirstField => Island.GetBuildingFBXCenter(Farmland, 0);
+    private static Vector3 BarnWorkers => Island.GetBuildingWorkerCenter(Barn);
+    private static Vector3 FirstGameEntrance => Island.GetTrainingRoomCenter(FirstGame);
+
+    private GuideView Shift()
+    {
+        ShiftGuideStep(render: true);
+        return this;
+    }
+
+    private void Unlock(int buildingId) => Bus.Publish(new GuideUnlockBuilding { BuildingId = buildingId, Slot = 0 });
+
+    private void Show(int buildingId, int tab) => UI.ShowBuildingAndSwitchTab(buildingId, tab);
+
+    private void Close(string windowId) => UI.CloseWindow(windowId);
+
+    /// <summary>Moves on without showing the next step, which waits for the player.</summary>
+    private void Save()
+    {
+        ShiftGuideStep(render: false);
+        CloseWindow();
+        Guidance.ShowIfDue();
+    }
+
+    private static Vector3 Center(int buildingId) => Island.GetBuildingFBXCenter(buildingId);
+
+    private static void LookAt(Vector3 place) => UI.SceneCameraMoveTo(place);
+
+    private static T? Window<T>()
+        where T : GameView => UI.GetOpenedWindowComponent<T>(typeof(T).Name);
+
+    private static void DriveTheHarvester()
+    {
+        var car = Island.DriveFirstUnionCarToFarmland(() => ProductionLineManager.Instance.CarUpdateTrigger = true);
+        UI.SceneCameraLockAt(car);
+    }
+
+    private static Spot? HarvesterSpot() =>
+        Island.GetBuildingCarById(Farmland, 0) is { } car ? Spot.At(car.Object.Position, HarvesterRadius) : null;
+
+    private void RaiseFarmland(int line)
+    {
+        if (line > 0)
+            Bus.Publish(new BuildingMainLvUpgrade { BuildingId = Farmland, DeltaLv = FarmlandLevelsPerTap });
+    }
+
+    private static void ShowTheOffice()
+    {
+        UI.CloseWindow(WindowID.OfficeView);
+        LookAt(Center(Office));
+    }
+
+    private static void ShowTheBarnStaff()
+    {
+        UI.CloseWindow(WindowID.ShopView);
+        LookAt(Center(Barn));
+        UI.ShowBuildingAndSwitchTab(Barn, BuildingView.StaffTab);
+    }
+
+    /// <summary>The first manager who works nowhere, if the barn has room for one; otherwise nobody.</summary>
+    private static void AssignTheFirstManager()
+    {
+        if (Guidance.FirstFreeManager() is { } manager && Guidance.HasRoomForManager(Barn))
+            Staff.AssignManager(manager.ManagerId, Barn);
+        UI.CloseWindow(WindowID.ManagerSelectView);
+    }
+
+    private static Spot? FirstFreeManager() =>
+        Spot.Around(Window<ManagerSelectView>()?._Container.FindAll<ManagerSelectItem>().FirstOrDefault()?.BtnAssign);
+
+    private static void GiveTheFirstGame()
+    {
+        Wallet.KeysChange(StartingKeys, isDeduction: false, sendMsg: true);
+        Guidance.OpenTheFirstGame();
+    }
+
+    private static Spot? FirstOffer() =>
+        Spot.Around(
+            Window<OrderView>() is { } orders
+                ? orders._LayoutNewOrder.FindAll<SingleOffer>().FirstOrDefault(offer => offer.IsRunning)?.BtnAccept
+                    ?? (ISceneMember)orders._LayoutNewOrder
+                : null
+        );
+
+    private static Spot? ThisFarmsCard() =>
+        Spot.Around(Window<MapView>()?._MapItems.ElementAtOrDefault(CommonDataCollection.GameChapter - 1)?.BtnAction);
+}

@@ -1,0 +1,129 @@
+using Data.AutoCSV;
+using Data.DBCollection;
+using Data.Manager;
+using Modules.Patterns;
+using Modules.UIExt;
+using Quenbury.Data;
+using Quenbury.Game.Shell;
+using Quenbury.Game.Windows;
+using Quenbury.Staging;
+using static Data.DBCollection.CommonDataCollection;
+using static Data.Manager.TaskDataManager;
+
+namespace Quenbury.Game.Tests;
+
+/// <summary>The tutorial from the story to its end, read by taps, with the player reaching the goals it waits for.</summary>
+public sealed class TutorialTests : HomeTest
+{
+    private const int InTheStory = -1;
+    private const int Steps = Guidance.Over;
+
+    public static TheoryData<int, bool> QuitPoints =>
+        [.. Enumerable.Range(InTheStory, Steps + 1).SelectMany(step => new[] { (step, false), (step, true) })];
+
+    private static bool IsGuideShown => TutorialPlayer.IsGuideShown;
+
+    [Theory]
+    [MemberData(nameof(QuitPoints))]
+    public void A_quit_at_any_step_goes_on_there_and_still_ends_with_the_mini_games_open(int quitAt, bool isRightFirst)
+    {
+        Sim.Load();
+        if (quitAt == InTheStory)
+            Relaunch();
+        var player = new TutorialPlayer(Sim, isRightFirst);
+        player.ReadTheStory();
+
+        if (quitAt != InTheStory)
+        {
+            player.PlayUntil(() => GuideStep == quitAt && (IsGuideShown || Guidance.IsAwaited(quitAt)));
+            var before = Holdings();
+            Relaunch();
+            Assert.Equal(before, Holdings());
+            player = new TutorialPlayer(Sim, isRightFirst);
+        }
+        player.PlayUntil(() => false);
+
+        Assert.Equal(Enumerable.Range(Math.Max(quitAt, 0), Steps - Math.Max(quitAt, 0)), player.Shown.Distinct());
+        Assert.Equal((false, 30), (IsGuideShown, Keys));
+        AssertTheGamesAreOpen();
+    }
+
+    [Fact]
+    public void The_first_manager_is_given_to_the_barn_only_if_it_has_room_and_otherwise_the_step_goes_on()
+    {
+        var player = new TutorialPlayer(Sim);
+        Start(() => { });
+        player.ReadTheStory();
+        Show(19);
+        player.ReadOn();
+        Assert.Equal((20, 0), (GuideStep, Buildings.GetBuildingData(BuildingIds.Barn).Managers.Count));
+
+        var managers = Tables.ManagersCSVAutoModelDic.Keys.Take(3).ToList();
+        managers.ForEach(id => Staff.GrantLevels(id, 1));
+        Staff.AssignManager(managers[0], BuildingIds.Barn);
+        Staff.AssignManager(managers[1], BuildingIds.Barn);
+        Show(19);
+        player.ReadOn();
+        Assert.Equal((20, false), (GuideStep, Staff.GetManagerData(managers[2]).AssignedBuildingId > 0));
+
+        Staff.RevokeManager(managers[1], BuildingIds.Barn);
+        Show(19);
+        player.ReadOn();
+        Assert.Equal(BuildingIds.Barn, Staff.GetManagerData(managers[1]).AssignedBuildingId);
+    }
+
+    [Fact]
+    public void Leaving_the_first_farm_ends_the_tutorial_and_an_old_save_that_left_it_has_the_games_open()
+    {
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        Show(24);
+        Assert.True(IsGuideShown);
+        PlayerDataManager.Instance.EnterNextChapter();
+        Sim.Run(1);
+        Assert.Equal((2, Steps, false), (GameChapter, GuideStep, IsGuideShown));
+
+        GuideStep = 9;
+        Relaunch();
+        Assert.Equal((Steps, false), (GuideStep, IsGuideShown));
+    }
+
+    // What the tutorial pays for or gives, which a relaunch must neither lose nor repeat.
+    private static (int, int, int, int, int, int) Holdings() =>
+        (
+            Keys,
+            Gems,
+            Slots(BuildingIds.Farmland),
+            Slots(BuildingIds.Barn),
+            Buildings.GetBuildingData(BuildingIds.Barn).StaffNum,
+            ManagerDataCollection.Instance.Count
+        );
+
+    private static StaffDataManager Staff => StaffDataManager.Instance;
+    private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
+
+    private void Relaunch()
+    {
+        Kill(secondsAway: 5);
+        Sim.Load();
+    }
+
+    private void Show(int step)
+    {
+        GuideStep = step;
+        Ui.Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP).RenderGuideStep(step);
+        Sim.Run(1);
+    }
+
+    private void AssertTheGamesAreOpen()
+    {
+        if (!LaterWindows.Exists(WindowID.WeedingView))
+            StandIn(WindowID.WeedingView, new LeanGUIWindow());
+        Ui.CloseWindow(WindowID.WeedingView);
+        Keys = 10;
+        Tap(Opened<MapView>()._BtnClose);
+        TapAt(Island.GetTrainingRoomCenter(1));
+        Sim.Run(3);
+        Assert.Equal((0, true), (Keys, Ui.IsOpen(WindowID.WeedingView)));
+    }
+}
