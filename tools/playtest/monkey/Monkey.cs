@@ -51,6 +51,7 @@ internal sealed class Monkey(MonkeyStage stage, int seed, Action<string> fault) 
     public void Start()
     {
         Launch(() => stage.Stage());
+        stage.Play?.Invoke(sim);
         PersistenceManager.Instance.Commit();
     }
 
