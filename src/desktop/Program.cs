@@ -37,6 +37,7 @@ static void Play(CommandLine options)
 
     _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
     _ = CodeWarmUp.Start();
+    LetterWarmUp.Start();
     // Bound while the window and its context are made, which takes about as long; nothing else runs meanwhile.
     var binding = Task.Run(() =>
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quenbury.Desktop.Graphics;
 using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
@@ -18,6 +19,7 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<Key, Rect> places = [];
     private Dictionary<Key, Raster> held = [];
     private Dictionary<Key, Raster> formerlyHeld = [];
+    private readonly ConcurrentDictionary<Key, Raster> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
     private float windowScale;
@@ -29,6 +31,7 @@ internal sealed class Atlas : IDisposable
     {
         // In steps, so that dragging the window's edge does not repaint everything at every pixel.
         windowScale = MathF.Ceiling(scale * 16) / 16;
+        PaintAhead();
         if (TryAdd(quads))
             return;
         // What the start before held is dropped, so that at most two textures' worth of pixels are kept.
@@ -44,8 +47,26 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose() => Texture.Dispose();
 
-    private static Raster Paint(Key key) =>
-        Raster.Framed(
+    // In the background, at the scale of this frame: a window shown at another scale paints its own.
+    private void PaintAhead()
+    {
+        List<Key> keys = [];
+        while (AtlasWork.TakeWanted(out var wanted))
+            keys.Add(KeyOf(wanted.Glyph, wanted.Glyph.Box.Size * wanted.Size));
+        if (keys.Count == 0)
+            return;
+        var before = AtlasWork.Ahead;
+        AtlasWork.Ahead = Task.Run(async () =>
+        {
+            await before;
+            Parallel.ForEach(keys.Distinct(), key => paintedAhead.TryAdd(key, Paint(key)));
+        });
+    }
+
+    private static Raster Paint(Key key)
+    {
+        AtlasWork.CountPainted();
+        return Raster.Framed(
             key.Width,
             key.Height,
             canvas =>
@@ -65,15 +86,18 @@ internal sealed class Atlas : IDisposable
                 }
             }
         );
+    }
 
     // Small pictures get up to twice the window's pixels, which keeps them crisp wherever they fall between two.
-    private Key KeyOf(in UiQuad quad)
+    private Key KeyOf(in UiQuad quad) => KeyOf(quad.Picture, quad.Detail);
+
+    private Key KeyOf(Picture? picture, Vector2 detail)
     {
-        if (quad.Picture is null or RenderTexture)
+        if (picture is null or RenderTexture)
             return new Key(null, 1, 1);
-        bool isLarge = Math.Max(quad.Detail.X, quad.Detail.Y) > LargePicture;
+        bool isLarge = Math.Max(detail.X, detail.Y) > LargePicture;
         float density = isLarge ? windowScale : Math.Max(windowScale, Math.Min(windowScale * 2, 1.5f));
-        return new Key(quad.Picture, Pixels(quad.Detail.X * density), Pixels(quad.Detail.Y * density));
+        return new Key(picture, Pixels(detail.X * density), Pixels(detail.Y * density));
 
         static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 2);
     }
@@ -114,7 +138,10 @@ internal sealed class Atlas : IDisposable
         Parallel.For(
             0,
             seats.Count,
-            i => rasters[i] = formerlyHeld.GetValueOrDefault(seats[i].Key) ?? Paint(seats[i].Key)
+            i =>
+                rasters[i] =
+                    formerlyHeld.GetValueOrDefault(seats[i].Key)
+                    ?? (paintedAhead.TryRemove(seats[i].Key, out var ahead) ? ahead : Paint(seats[i].Key))
         );
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {

@@ -13,18 +13,35 @@ public sealed class AnimationState(string name, float seconds, Action<float>? po
     public IReadOnlyList<(float Progress, Action Call)> Events { get; init; } = [];
 
     /// <summary>Tried in order in every frame; the first that is open is taken.</summary>
-    public IReadOnlyList<Transition> Transitions { get; init; } = [];
+    public IReadOnlyList<Transition> Transitions
+    {
+        get;
+        init
+        {
+            field = value;
+            OpensOnFlagsAlone = value.All(transition => transition.ReadsFlagsAlone);
+        }
+    } = [];
     public IReadOnlyList<StateBehaviour> Behaviours { get; init; } = [];
+
+    /// <summary>Its ways out open on the animator's flags and triggers, and on nothing else.</summary>
+    internal bool OpensOnFlagsAlone { get; private init; } = true;
 }
 
 /// <summary>A way from one animation state to the state named <paramref name="To"/>.</summary>
 public sealed record Transition(string To, Func<Animator, bool> IsOpen)
 {
-    public static Transition When(string flag, string to) => new(to, animator => animator.GetBool(flag));
+    /// <summary>Whether it opens only as the flags and triggers change, so that an unchanged set need not be tried.</summary>
+    internal bool ReadsFlagsAlone { get; private init; }
 
-    public static Transition Unless(string flag, string to) => new(to, animator => !animator.GetBool(flag));
+    public static Transition When(string flag, string to) =>
+        new(to, animator => animator.GetBool(flag)) { ReadsFlagsAlone = true };
 
-    public static Transition OnTrigger(string trigger, string to) => new(to, animator => animator.TakeTrigger(trigger));
+    public static Transition Unless(string flag, string to) =>
+        new(to, animator => !animator.GetBool(flag)) { ReadsFlagsAlone = true };
+
+    public static Transition OnTrigger(string trigger, string to) =>
+        new(to, animator => animator.TakeTrigger(trigger)) { ReadsFlagsAlone = true };
 
     public static Transition AtEnd(string to) => new(to, animator => animator.Progress >= 1);
 }

@@ -12,6 +12,10 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
     private int loop;
     private int nextEvent;
     private int entries;
+    private int flagChanges;
+
+    // The state entry and the flags with which its ways out were last tried and found shut.
+    private (int Entry, int Flags) shutAt = (-1, -1);
 
     public float Speed { get; set; } = 1;
     public AnimationState? State { get; private set; }
@@ -30,12 +34,12 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
 
     public bool GetBool(string flag) => raised.Contains(flag);
 
-    public void SetBool(string flag, bool value) => _ = value ? raised.Add(flag) : raised.Remove(flag);
+    public void SetBool(string flag, bool value) => Changed(value ? raised.Add(flag) : raised.Remove(flag));
 
     /// <summary>Stays set until a transition takes it.</summary>
-    public void SetTrigger(string trigger) => raised.Add(trigger);
+    public void SetTrigger(string trigger) => Changed(raised.Add(trigger));
 
-    public bool TakeTrigger(string trigger) => raised.Remove(trigger);
+    public bool TakeTrigger(string trigger) => Changed(raised.Remove(trigger));
 
     /// <summary>Jumps to the start of a state.</summary>
     public void Play(string stateName)
@@ -69,6 +73,12 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
         // An event may play another state, and then this one has no more to say.
         while (entries == entry && TakeDueEvent(state) is { } call)
             call();
+        if (entries == entry && !(state.OpensOnFlagsAlone && shutAt == (entry, flagChanges)))
+            TryTransitions(state, entry);
+    }
+
+    private void TryTransitions(AnimationState state, int entry)
+    {
         for (int i = 0; entries == entry && i < state.Transitions.Count; i++)
         {
             if (!state.Transitions[i].IsOpen(this))
@@ -76,6 +86,15 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
             blend?.Start();
             Enter(state.Transitions[i].To);
         }
+        if (entries == entry)
+            shutAt = (entry, flagChanges);
+    }
+
+    private bool Changed(bool change)
+    {
+        if (change)
+            flagChanges++;
+        return change;
     }
 
     private Action? TakeDueEvent(AnimationState state)

@@ -39,11 +39,13 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
         ForCompanions(static it => it.Play());
         bool resumes = isPaused && (IsEmitting || particles.Count > 0);
         isPaused = false;
-        if (resumes || IsEmitting || !IsRunning)
-            return;
-        (IsEmitting, emissionStart, streamed) = (true, time, 0);
-        for (int i = 0; i < effect.Burst; i++)
-            Emit(time);
+        if (!resumes && !IsEmitting && IsRunning)
+        {
+            (IsEmitting, emissionStart, streamed) = (true, time, 0);
+            for (int i = 0; i < effect.Burst; i++)
+                Emit(time);
+        }
+        WakeIfPlaying();
     }
 
     public void Pause()
@@ -57,6 +59,7 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         ForCompanions(static it => it.Stop());
         IsEmitting = isPaused = false;
+        WakeIfPlaying();
     }
 
     public void Clear()
@@ -75,7 +78,11 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     public void Update(float seconds)
     {
         if (!IsPlaying)
+        {
+            // Its frames do nothing until it plays again.
+            Doze();
             return;
+        }
         time += seconds;
         if (IsEmitting)
             Stream();
@@ -100,6 +107,12 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Component, I
     {
         stage?.Particles.Remove(this);
         Clear();
+    }
+
+    private void WakeIfPlaying()
+    {
+        if (IsPlaying)
+            Wake();
     }
 
     private void ForCompanions(Action<ParticleSystem> action)

@@ -28,6 +28,9 @@ public abstract class Component : ISceneMember
     public bool IsRunning { get; private set; }
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Out of the frame loop until <see cref="Wake"/>, while it has nothing to do in a frame.</summary>
+    internal bool IsDozing { get; private set; }
+
     internal bool IsAttached => owner is not null;
 
     /// <summary>Takes the component off its object at the end of the frame.</summary>
@@ -51,6 +54,18 @@ public abstract class Component : ISceneMember
 
     /// <summary>Cancels this component's timed calls of one action, or all of them.</summary>
     public void CancelCalls(Action? action = null) => World.TimedCalls.Cancel(this, action);
+
+    /// <summary>Leaves the frame loop until woken, as a running component whose frames would do nothing.</summary>
+    private protected void Doze() => IsDozing = IsRunning;
+
+    /// <summary>Back in the frame loop, in the place that it had there.</summary>
+    private protected void Wake()
+    {
+        if (!IsDozing)
+            return;
+        IsDozing = false;
+        World.WakeInFrameLoop(this);
+    }
 
     /// <summary>Once, when the object is first active in the scene, after the components of its children.</summary>
     protected virtual void OnCreate() { }
@@ -94,6 +109,11 @@ public abstract class Component : ISceneMember
         IsRunning = shouldRun;
         if (!shouldRun)
         {
+            if (IsDozing)
+            {
+                IsDozing = false;
+                World.StopInFrameLoop(this);
+            }
             Guarded.Run(static it => it.OnDeactivate(), this);
             return;
         }

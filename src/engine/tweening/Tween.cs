@@ -123,7 +123,8 @@ public abstract class Tween
         }
 
         bool isLastCycleOver = PlayCycles(running);
-        Guarded.Raise(onUpdate);
+        if (onUpdate is not null)
+            Guarded.Raise(onUpdate);
         if (!isLastCycleOver)
             return;
         IsAlive = false;

@@ -77,6 +77,20 @@ public sealed partial class World
         lateUpdates.Add(component);
     }
 
+    internal void WakeInFrameLoop(Component component)
+    {
+        fixedUpdates.Wake(component);
+        updates.Wake(component);
+        lateUpdates.Wake(component);
+    }
+
+    internal void StopInFrameLoop(Component component)
+    {
+        fixedUpdates.Stop(component);
+        updates.Stop(component);
+        lateUpdates.Stop(component);
+    }
+
     internal void AtEndOfFrame(Action removal) => removals.Enqueue(removal);
 
     private void RunFirstFrames()

@@ -48,4 +48,63 @@ public sealed class ParticleSystemTests
             Assert.Equal((lead.Count, lead.IsEmitting), (companion.Count, companion.IsEmitting));
         }
     }
+
+    [Fact]
+    public void An_idle_system_played_from_an_update_keeps_its_place_in_the_frame()
+    {
+        using var sim = new Simulation();
+        var effect = new ParticleEffect
+        {
+            Rate = 45,
+            Duration = 100,
+            Life = (100, 100),
+        };
+        var before = sim.Spawn(new ParticleSystem(effect));
+        var player = sim.Spawn(new Player());
+        var after = sim.Spawn(new ParticleSystem(effect));
+        sim.Run(1);
+
+        // The system after the player streams in the frame in which it is played, the one before it from the next;
+        // switched off and on just before, each keeps its place.
+        player.Next = () =>
+        {
+            foreach (var system in (ParticleSystem[])[before, after])
+            {
+                system.Object.Active = false;
+                system.Object.Active = true;
+                system.Play();
+            }
+        };
+        sim.Step();
+        int oneFrame = after.Count;
+        Assert.Equal(0, before.Count);
+        sim.Step();
+        Assert.True(oneFrame > 0);
+        Assert.Equal(oneFrame, before.Count);
+
+        // Off for a frame, it joins the end of the frame, after the player; played from outside, it goes on at once.
+        before.Clear();
+        before.Object.Active = false;
+        sim.Step();
+        before.Object.Active = true;
+        player.Next = before.Play;
+        sim.Step();
+        Assert.Equal(oneFrame, before.Count);
+        before.Clear();
+        sim.Run(1);
+        before.Play();
+        sim.Step();
+        Assert.Equal(oneFrame, before.Count);
+    }
+
+    private sealed class Player : Component, IUpdatable
+    {
+        public Action? Next { get; set; }
+
+        public void Update(float seconds)
+        {
+            Next?.Invoke();
+            Next = null;
+        }
+    }
 }

@@ -33,7 +33,9 @@ internal static class BenchCommand
         report.Set("frame_ms", Median(RunFrame));
         report.Set("draws", studio.Renderer.Draws);
         report.Set("triangles", studio.Renderer.Triangles);
-        report.Set("update_ms", Median(() => sim.Step()));
+        var updates = Times(() => sim.Step(), frames: 1000);
+        report.Set("update_ms", Percentile(updates, 0.5));
+        report.Set("update_p99_ms", Percentile(updates, 0.99));
         report.Set("bytes_per_frame", BytesPerCall(RunFrame));
         report.Set("bytes_per_still_frame", WhileStill(() => BytesPerCall(RunFrame)));
 
@@ -101,14 +103,21 @@ internal static class BenchCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double Median(Action work) =>
-        Enumerable
-            .Range(0, WarmUpFrames + Frames)
-            .Select(_ => Milliseconds(work))
-            .ToList()
-            .Skip(WarmUpFrames)
-            .Order()
-            .ElementAt(Frames / 2);
+    public static double Median(Action work) => Percentile(Times(work), 0.5);
+
+    /// <summary>The times of the frames after the warm-up, from the quickest to the slowest.</summary>
+    private static List<double> Times(Action work, int frames = Frames) =>
+        [
+            .. Enumerable
+                .Range(0, WarmUpFrames + frames)
+                .Select(_ => Milliseconds(work))
+                .ToList()
+                .Skip(WarmUpFrames)
+                .Order(),
+        ];
+
+    private static double Percentile(List<double> sorted, double share) =>
+        sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
 
     private static double BytesPerCall(Action work)
     {

@@ -63,13 +63,17 @@ internal static class WindowBench
     {
         using var studio = new Studio(window, report, "window bench");
         studio.World.Quality.AntiAliasing = 0;
+        LetterWarmUp.Start();
         Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), CodeWarmUp.Start());
         StagedFarm.Growing(studio.Sim);
         studio.DrawComplete();
+        // The game paints these while its loading window shows, which lasts longer than that.
+        AtlasWork.Ahead.Wait();
         report.Set("frame_before_windows_ms", BenchCommand.Median(RunFrame));
 
         foreach (var (id, open) in Openers)
         {
+            int paintedBefore = AtlasWork.Painted;
             report.Set(
                 $"open_{id}_ms",
                 BenchCommand.Milliseconds(() =>
@@ -78,6 +82,7 @@ internal static class WindowBench
                     RunFrame();
                 })
             );
+            report.Set($"painted_{id}", AtlasWork.Painted - paintedBefore);
             report.Set($"frame_with_{id}_ms", BenchCommand.Median(RunFrame));
             UIManager.Instance.CloseWindow(id);
             studio.Sim.Run(1);
