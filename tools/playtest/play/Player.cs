@@ -98,10 +98,10 @@ internal sealed partial class Player(Simulation sim, Random random)
                 : Seen(card.CloseButton);
         if (Ui.GetOpenedWindowComponent<StoryView>(WindowID.StoryView) is { } story)
             return (Story(story), false);
-        foreach (string id in Ui.OpenWindowIds.Reverse().ToList())
+        foreach (string id in Ui.OpenedWindowIds.Reverse().ToList())
             if (id != WindowID.HomeView && Window(id) is { Point: not null } action)
                 return action;
-        return Ui.OpenWindowIds.Count() == 1 && Home is { } home ? OnHome(home) : (null, false);
+        return Ui.OpenedWindowIds.Count() == 1 && Home is { } home ? OnHome(home) : (null, false);
     }
 
     private (Vector2?, bool) Seen(ISceneMember? control, bool gains = false) =>
