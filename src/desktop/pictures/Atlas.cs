@@ -6,15 +6,18 @@ namespace Quenbury.Desktop.Pictures;
 
 /// <summary>
 /// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
-/// first shows them; when it is full it starts afresh, and grows if a single frame needs more.
+/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh keeps
+/// the pixels of the pictures it held, so that those that are still seen are only copied back, never painted again.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int FirstSize = 2048;
+    private const int FirstSize = 4096;
     private const int MaxSize = 8192;
     private const float LargePicture = 400;
 
     private readonly Dictionary<Key, Rect> places = [];
+    private Dictionary<Key, Raster> held = [];
+    private Dictionary<Key, Raster> formerlyHeld = [];
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
     private float windowScale;
@@ -26,7 +29,12 @@ internal sealed class Atlas : IDisposable
     {
         // In steps, so that dragging the window's edge does not repaint everything at every pixel.
         windowScale = MathF.Ceiling(scale * 16) / 16;
-        if (TryAdd(quads) || StartAfresh(Texture.Width, quads))
+        if (TryAdd(quads))
+            return;
+        // What the start before held is dropped, so that at most two textures' worth of pixels are kept.
+        (formerlyHeld, held) = (held, formerlyHeld);
+        held.Clear();
+        if (StartAfresh(Texture.Width, quads))
             return;
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
     }
@@ -103,10 +111,15 @@ internal sealed class Atlas : IDisposable
         }
 
         var rasters = new Raster[seats.Count];
-        Parallel.For(0, seats.Count, i => rasters[i] = Paint(seats[i].Key));
+        Parallel.For(
+            0,
+            seats.Count,
+            i => rasters[i] = formerlyHeld.GetValueOrDefault(seats[i].Key) ?? Paint(seats[i].Key)
+        );
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
+            held[key] = raster;
             var corner = new Vector2(x + 1, y + 1);
             places[key] = new Rect(
                 corner / Texture.Width,

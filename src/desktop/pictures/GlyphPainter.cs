@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+using System.Text;
 using Quenbury.Engine.Ui;
 using SkiaSharp;
 
 namespace Quenbury.Desktop.Pictures;
 
-/// <summary>Draws letters in white, fattened by a round stroke. One that the typeface lacks comes from a system font.</summary>
+/// <summary>
+/// Draws letters in white, fattened by a round stroke. One that the typeface lacks comes from a system font. Each
+/// letter's outline is taken from its font once, since fonts let one thread at a time in.
+/// </summary>
 internal static class GlyphPainter
 {
     // Outlines are taken at this size and scaled, because a font is imprecise at a size of one.
@@ -13,13 +18,15 @@ internal static class GlyphPainter
         SKTypeface.FromData(SKData.CreateCopy(Typeface.Default.File))
     );
 
+    private static readonly ConcurrentDictionary<Rune, Lazy<SKPath>> Outlines = new();
+
     public static void Paint(Glyph glyph, SKCanvas canvas)
     {
         var box = glyph.Box;
         canvas.Scale(1 / box.Width / OutlineSize, 1 / box.Height / OutlineSize);
         canvas.Translate(-box.Min.X * OutlineSize, box.Max.Y * OutlineSize);
 
-        using var outline = OutlineOf(glyph);
+        var outline = Outlines.GetOrAdd(glyph.Letter, _ => new Lazy<SKPath>(() => OutlineOf(glyph))).Value;
         using var paint = new SKPaint
         {
             Color = SKColors.White,

@@ -5,20 +5,27 @@ namespace Quenbury.Desktop.Pictures;
 /// <summary>Premultiplied pixels, row by row from the bottom.</summary>
 internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
 {
+    // A large picture is painted in bands at once, since one picture can hold up a whole window's first frame.
+    private const int PixelsPerBand = 256 * 256;
+    private const int LeastBandHeight = 32;
+
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Paints a picture that has a frame of one pixel, which repeats its edge for smooth filtering.</summary>
-    /// <param name="paint">Draws into the unit square, with y pointing down.</param>
+    /// <param name="paint">Draws into the unit square, with y pointing down; several threads may call it at once.</param>
     public static Raster Framed(int width, int height, Action<SKCanvas> paint)
     {
         var raster = new Raster(width + 2, height + 2, new uint[(width + 2) * (height + 2)]);
-        fixed (uint* pixels = raster.Pixels)
-        {
-            using var surface = SKSurface.Create(raster.Format, (nint)pixels);
-            surface.Canvas.Translate(1, height + 1);
-            surface.Canvas.Scale(width, -height);
-            paint(surface.Canvas);
-        }
+        int bands = Math.Clamp(
+            Math.Min(raster.Pixels.Length / PixelsPerBand, raster.Height / LeastBandHeight),
+            1,
+            Environment.ProcessorCount
+        );
+        Parallel.For(
+            0,
+            bands,
+            band => raster.PaintRows(raster.Height * band / bands, raster.Height * (band + 1) / bands, paint)
+        );
         raster.RepeatEdges();
         return raster;
     }
@@ -42,6 +49,17 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
     }
 
     private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+
+    private void PaintRows(int top, int bottom, Action<SKCanvas> paint)
+    {
+        fixed (uint* pixels = Pixels)
+        {
+            using var surface = SKSurface.Create(Format.WithSize(Width, bottom - top), (nint)(pixels + top * Width));
+            surface.Canvas.Translate(1, Height - 1 - top);
+            surface.Canvas.Scale(Width - 2, 2 - Height);
+            paint(surface.Canvas);
+        }
+    }
 
     private void RepeatEdges()
     {
