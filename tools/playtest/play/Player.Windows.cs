@@ -1,6 +1,7 @@
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
 using Quenbury.Game.MiniGames;
+using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using static Quenbury.Playtest.Sight;
@@ -27,6 +28,7 @@ internal sealed partial class Player
             WindowID.ShopView => Shop(window.Get<ShopView>()),
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
             WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
+            WindowID.GuideView => Guide(window.Get<GuideView>()),
             _ => Popup(window),
         };
     }
@@ -148,6 +150,19 @@ internal sealed partial class Player
         )
             return (CentreOf(paid._BtnThis), true);
         return Seen(shop._BtnClose);
+    }
+
+    /// <summary>
+    /// Reads the tutorial's lines by taps on its panel, and presses where its hand points. It takes every tap, so the
+    /// player only has to wait for the panel to settle.
+    /// </summary>
+    private (Vector2?, bool) Guide(GuideView guide)
+    {
+        if (guide._Dialog is { Alpha: >= 1 } panel && panel.Object.IsActiveInScene)
+            return (CentreOf(panel), false);
+        if (guide._GuideSteps.FirstOrDefault(mask => mask.IsRunning && mask._Finger.IsActiveInScene) is { } pointed)
+            return (CentreOf(pointed._Ring), false);
+        return (null, false);
     }
 
     /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>
