@@ -169,9 +169,10 @@ internal sealed partial class Player
     private (Vector2?, bool) Weeding(WeedingView view)
     {
         var game = view.Controller;
-        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel)
+        // A stroke that took no step, as one drawn while the board still settles, is drawn again.
+        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel && (game.CurStep > 0 || Seconds < redrawAt))
             return (null, false);
-        drawnLevel = game.CurLevel;
+        (drawnLevel, redrawAt) = (game.CurLevel, Seconds + TaskPatienceSeconds);
         stroke = WeedingHand.Solution(WeedingHand.Playing);
         return (null, false);
     }
