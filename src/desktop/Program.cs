@@ -1,3 +1,4 @@
+using Data.AutoCSV;
 using Quenbury.Data;
 using Quenbury.Desktop.Audio;
 using Quenbury.Desktop.Device;
@@ -32,6 +33,7 @@ static void Play(CommandLine options)
     using var world = new World(Machine.WorldOptions() with { DataFolder = options.DataFolder, Dev = options.Dev });
     using var signals = new QuitSignals(world);
     world.MessageLogged += entry => log.Write(world.Clock.GetUtcNow(), entry.ToString());
+    AutoCsvReaderManager.Instance.ReadAll();
 
     _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
     _ = CodeWarmUp.Start();

@@ -7,6 +7,9 @@ const string Usage = """
       play --seed N      play a new game to its end as a player who pays no money; prints each chapter's times
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
+      monkey --seed N --actions N   random input from several stages of the game, checked after every action
+      kills N            kill a copy of the game N times as it buys, and check its save after each kill
+      soak               a day on a full farm with a move to the next farm every three hours; counts each hour
       levels DIR         write the mini-games' level files into the content folder DIR
       stage DIR FARM     write the save of a staged farm (new, middle or full) into the data folder DIR
     """;
@@ -22,6 +25,20 @@ switch (args)
         break;
     case ["bench"]:
         BenchCommand.Run(report);
+        break;
+    case ["monkey", "--seed", var seed, "--actions", var actions]
+        when int.TryParse(seed, CultureInfo.InvariantCulture, out int seedNumber)
+            && int.TryParse(actions, CultureInfo.InvariantCulture, out int actionCount):
+        MonkeyCommand.Run(report, seedNumber, actionCount);
+        break;
+    case ["kills", var kills] when int.TryParse(kills, CultureInfo.InvariantCulture, out int killCount):
+        KillsCommand.Run(report, killCount, seed: 1);
+        break;
+    case ["kill-target", var folder]:
+        KillsCommand.BuyUntilKilled(folder);
+        break;
+    case ["soak"]:
+        SoakCommand.Run(report);
         break;
     case ["levels", var contentFolder]:
         LevelsCommand.Run(report, contentFolder);

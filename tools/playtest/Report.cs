@@ -10,8 +10,8 @@ internal sealed class Report
 
     public void Set(string name, double figure) => figures[name] = Math.Round(figure, 3);
 
-    public void SetList(string name, IEnumerable<double> figures) =>
-        this.figures[name] = new JsonArray([.. figures.Select(figure => JsonValue.Create(figure))]);
+    public void Set(string name, IEnumerable<double> figures) =>
+        this.figures[name] = new JsonArray([.. figures.Select(figure => JsonValue.Create(Math.Round(figure, 3)))]);
 
     public void AddError(string text)
     {

@@ -50,6 +50,12 @@ public static class Farms
     {
         Empty(chapter: Tables.ChapterCSVAutoModelList.Count);
         CommonDataCollection.Coins = BigNumber.Parse("888.88mm");
+        BuildEverything(unbought);
+    }
+
+    /// <summary>Buys everything on the current farm, and puts every manager to work on it.</summary>
+    public static void BuildEverything(int unbought = 0)
+    {
         foreach (var row in Tables.BuildingCSVAutoModelList)
             Raise(
                 row.building_id,
@@ -62,7 +68,7 @@ public static class Farms
         SowAndStock(Tables.CropCSVAutoModelList.Count);
         foreach (var (index, id) in Tables.ManagersCSVAutoModelDic.Keys.Index())
         {
-            Staff.GrantLevels(id, ManagerData.MaxLevel);
+            Staff.GrantLevels(id, ManagerData.MaxLevel - Staff.GetManagerData(id).Level);
             if (BuildingIds.Recycle - index / 2 is > BuildingIds.Farmland and var building)
                 Staff.AssignManager(id, building);
         }

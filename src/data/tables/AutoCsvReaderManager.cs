@@ -31,6 +31,25 @@ public sealed class AutoCsvReaderManager : Singleton<AutoCsvReaderManager>
     public IReadOnlyDictionary<int, TasksCSVAutoModel> TasksRightCSVAutoModelDic =>
         Read<TasksRightCSVAutoReader>().TasksRightDic;
 
+    /// <summary>Reads every table now, so that a broken one stops the start and not a later frame.</summary>
+    /// <exception cref="Modules.CSV.TableException">A table is broken.</exception>
+    public void ReadAll() =>
+        _ = (
+            Read<BaseCSVAutoReader>(),
+            Read<BadgeCSVAutoReader>(),
+            Read<BuildingCSVAutoReader>(),
+            Read<ChapterCSVAutoReader>(),
+            Read<CropCSVAutoReader>(),
+            Read<DailyCheckCSVAutoReader>(),
+            Read<DialogCSVAutoReader>(),
+            Read<EnergyCheckCSVAutoReader>(),
+            Read<ManagersCSVAutoReader>(),
+            Read<RewardCSVAutoReader>(),
+            Read<ShopCSVAutoReader>(),
+            Read<TasksLeftCSVAutoReader>(),
+            Read<TasksRightCSVAutoReader>()
+        );
+
     private T Read<T>()
         where T : class, new() => readers.GetOrCreate<T>();
 }

@@ -10,6 +10,9 @@ public sealed class MessageBus : Singleton<MessageBus>
 {
     private readonly Dictionary<Type, ReceiverTable> messageDict = [];
 
+    /// <summary>How many subscriptions there are, of every message type.</summary>
+    public int Count => messageDict.Values.Sum(table => table.Count);
+
     public void Subscribe<T>(object receiver, IBusMessageHandler<T>? handler)
     {
         if (!messageDict.TryGetValue(typeof(T), out var table))
@@ -55,6 +58,8 @@ public sealed class MessageBus : Singleton<MessageBus>
         private readonly Stack<int> freedPlaces = new();
 
         public List<object?> Places { get; } = [];
+
+        public int Count => entries.Count;
 
         public Delegate? HandlerOf(object receiver) => entries.GetValueOrDefault(receiver).Handler;
 

@@ -70,8 +70,8 @@ internal static class PlayCommand
 
         report.Set("hours", player.Seconds / 3600);
         report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
-        report.SetList("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
-        report.SetList("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+        report.Set("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
+        report.Set("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
     }
 
     private static bool HasNewModel() =>

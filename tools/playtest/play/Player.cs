@@ -99,13 +99,13 @@ internal sealed partial class Player(Simulation sim, Random random)
                 : Seen(card.CloseButton);
         if (Ui.GetOpenedWindowComponent<StoryView>(WindowID.StoryView) is { } story)
             return (Story(story), false);
-        // The tutorial covers everything; the other windows come newest first.
+        // The tutorial covers everything and takes every tap, and the open windows come in no set order: it goes first.
         if (Ui.IsOpen(WindowID.GuideView))
             return Window(WindowID.GuideView);
-        foreach (string id in Ui.OpenWindowIds.Reverse().ToList())
+        foreach (string id in Ui.OpenedWindowIds.Reverse().ToList())
             if (id != WindowID.HomeView && Window(id) is { Point: not null } action)
                 return action;
-        return Ui.OpenWindowIds.Count() == 1 && Home is { } home ? OnHome(home) : (null, false);
+        return Ui.OpenedWindowIds.Count() == 1 && Home is { } home ? OnHome(home) : (null, false);
     }
 
     private (Vector2?, bool) Seen(ISceneMember? control, bool gains = false) =>

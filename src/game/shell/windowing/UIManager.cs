@@ -55,8 +55,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     public bool IsOpen(string windowId) => IsWindowOpened(windowId);
 
-    /// <summary>The open windows, the first opened first.</summary>
-    public IEnumerable<string> OpenWindowIds => openedWindows.Keys;
+    /// <summary>The windows that are open now, in no promised order.</summary>
+    public IReadOnlyCollection<string> OpenedWindowIds => openedWindows.Keys;
 
     public bool IsOpenOnly(string windowId) => IsOpen(windowId) && openedWindows.Count == 1;
 
