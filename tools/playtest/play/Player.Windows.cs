@@ -122,11 +122,20 @@ internal sealed partial class Player
         return Seen(view._BtnClose);
     }
 
+    /// <summary>
+    /// Takes one offer a visit and leaves: while the deliveries are full, Accept only says so in a toast, and a player
+    /// who reads it goes away rather than tap on.
+    /// </summary>
     private (Vector2?, bool) Orders(OrderView view)
     {
-        foreach (var offer in view.Object.FindAll<SingleOffer>())
-            if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
-                return accept;
+        if (!hasTakenOrder)
+            foreach (var offer in view.Object.FindAll<SingleOffer>())
+                if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
+                {
+                    hasTakenOrder = true;
+                    return accept;
+                }
+        hasTakenOrder = false;
         return Seen(view._BtnClose);
     }
 

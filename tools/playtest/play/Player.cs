@@ -52,6 +52,7 @@ internal sealed partial class Player(Simulation sim, Random random)
     private int[]? stroke;
     private int drawnLevel = -1;
     private double redrawAt;
+    private bool hasTakenOrder;
     private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
