@@ -24,16 +24,26 @@ internal sealed class TipBanner(FarmTips tips) : Component
             .Holding(
                 Rail(Place.TopLeft, Place.TopRight),
                 Rail(Place.TopRight, Place.TopLeft),
-                Kit.Fill(background)
+                Kit.Fill(Palette.Wood.Base)
                     .At(Place.BottomBand(0, Height))
                     .Holding(
                         Kit.Fill(Palette.Ink).At(Place.TopBand(0, Line)),
-                        Kit.Icon(null, 0).At(Place.Left(30, 84, 84).Moved(down: 2)).Into(out banner._Icon),
-                        Kit.Body("Farm tip, not a real advertisement", TextSize.Small, Palette.Wood.Base, Align.Start)
-                            .At(Place.TopBand(14, 40, 132, 24)),
-                        Kit.Body("", TextSize.Small, align: Align.Start)
-                            .At(Place.BottomBand(12, 42, 132, 24))
-                            .Into(out banner._Text)
+                        Kit.Fill(Palette.Wood.Light).At(Place.TopBand(Line, Line)),
+                        Card(background)
+                            .At(Place.Fill(new Insets(RailWidth, 3 * Line, RailWidth, Line)))
+                            .Holding(
+                                Kit.Icon(null, 0).At(Place.Left(18, 76, 76)).Into(out banner._Icon),
+                                Kit.Body(
+                                        "Farm tip, not a real advertisement",
+                                        TextSize.Small,
+                                        Palette.Wood.Base,
+                                        Align.Start
+                                    )
+                                    .At(Place.TopBand(4, 38, 112, 18)),
+                                Kit.Body("", TextSize.Small, align: Align.Start)
+                                    .At(Place.BottomBand(4, 40, 112, 18))
+                                    .Into(out banner._Text)
+                            )
                     )
             );
         banner.World.Root.Holding(banner);
@@ -45,6 +55,13 @@ internal sealed class TipBanner(FarmTips tips) : Component
     {
         ShowNextTip();
         CallRepeating(TipSeconds, TipSeconds, ShowNextTip);
+    }
+
+    private static Image Card(Color tint)
+    {
+        var card = Kit.Card();
+        card.Color = tint;
+        return card;
     }
 
     private static Image Rail(

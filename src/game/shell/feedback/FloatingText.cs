@@ -12,6 +12,28 @@ public sealed class FloatingText() : PopUpPool<Label>("Text")
             return;
         item.Text = text;
         Fade(item, 1);
+        Settle(item);
+    }
+
+    /// <summary>Moves a new text below those it would cover, so that amounts paid at one place together read apart and rise as a column.</summary>
+    private void Settle(Label item)
+    {
+        var size = item.TextSize;
+        var position = item.Object.LocalPosition;
+        for (bool moved = true; moved; )
+        {
+            moved = false;
+            foreach (var (other, _) in Active)
+            {
+                var at = other.Object.LocalPosition;
+                var apart = (size + other.TextSize) / 2;
+                if (other == item || MathF.Abs(at.X - position.X) >= apart.X || MathF.Abs(at.Y - position.Y) >= apart.Y)
+                    continue;
+                position.Y = at.Y - apart.Y;
+                moved = true;
+            }
+        }
+        item.Object.LocalPosition = position;
     }
 
     protected override void Animate(Label item, float age, float seconds)

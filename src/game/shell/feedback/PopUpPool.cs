@@ -24,6 +24,9 @@ public abstract class PopUpPool<T>(string itemKind) : Component, IUpdatable
     private readonly UniqueQueue<T> recyclePool = new(fifo: true);
     private bool passedChecks;
 
+    /// <summary>The items showing, oldest first, the newest included.</summary>
+    protected IReadOnlyList<(T Item, float Age)> Active => activePool;
+
     public void Update(float seconds)
     {
         for (int i = 0; i < activePool.Count; i++)

@@ -29,16 +29,19 @@ public sealed class FeedbackTests : ShellTest
     }
 
     [Fact]
-    public void At_most_ten_texts_rise_at_once_and_their_labels_are_reused()
+    public void At_most_ten_texts_rise_at_once_apart_from_each_other_and_their_labels_are_reused()
     {
         var texts = Shown(Kit.RisingTexts(Sprites.Coin));
         for (int round = 0; round < 2; round++)
         {
             for (int i = 0; i < 11; i++)
                 texts.PopUp($"{i}", new Vector3(100, 100, 0), isLocal: false);
+            var starts = texts.Object.Children.ToDictionary(text => text, text => text.Position.Y);
             Sim.Run(0.5);
             Assert.Equal(10, texts.Object.Children.Count);
-            Assert.All(texts.Object.Children, text => Assert.True(text.Active && text.Position.Y > 150));
+            Assert.All(texts.Object.Children, text => Assert.True(text.Active && text.Position.Y > starts[text] + 50));
+            var heights = texts.Object.Children.Select(text => text.Position.Y).Order().ToList();
+            Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 30));
             Sim.Run(0.6);
             Assert.DoesNotContain(texts.Object.Children, text => text.Active);
         }

@@ -2,7 +2,7 @@ using static Quenbury.Game.Shell.Kit;
 
 namespace Quenbury.Game.Windows;
 
-/// <summary>The daily booster's window, which nothing in the game opens yet: a plain dialog that only closes.</summary>
+/// <summary>The daily booster's window, which nothing in the game opens yet: a rocket in a ray of light, in a dialog that only closes.</summary>
 public sealed class DailyBoosterView : GameView
 {
     public Button _BtnClose = null!;
@@ -15,9 +15,15 @@ public sealed class DailyBoosterView : GameView
             Dialog(
                     Ribbon("Daily Booster", tone: Palette.Purple),
                     out view._BtnClose,
-                    Icon(Sprites.Menu("icon_booster"), 240).At(Place.Top(30, 240, 240))
+                    Tray()
+                        .At(Place.Fill(6))
+                        .Holding(
+                            Group("Light").At(Place.Fill(12)).With(new Clip()).Holding(Shine(720)),
+                            Icon(Sprites.Menu("icon_booster"), 300),
+                            Twinkles(560, 300)
+                        )
                 )
-                .At(Place.Center(792, 540))
+                .At(Place.Center(792, 600))
         );
     }
 
