@@ -46,7 +46,8 @@ internal static class PlayCommand
                 if (player.Seconds > LimitHours * 3600)
                     throw new TimeoutException(
                         $"Chapter {current.Number} has not ended after {LimitHours} hours of play, at tasks "
-                            + $"{CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}."
+                            + $"{CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}, tutorial step "
+                            + $"{CommonDataCollection.GuideStep}."
                     );
                 player.Act();
                 firstNewModel ??= HasNewModel() ? player.Seconds : null;

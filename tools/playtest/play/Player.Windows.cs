@@ -1,6 +1,7 @@
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
 using Quenbury.Game.MiniGames;
+using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using static Quenbury.Playtest.Sight;
@@ -27,6 +28,7 @@ internal sealed partial class Player
             WindowID.ShopView => Shop(window.Get<ShopView>()),
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
             WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
+            WindowID.GuideView => Guide(window.Get<GuideView>()),
             _ => Popup(window),
         };
     }
@@ -120,11 +122,20 @@ internal sealed partial class Player
         return Seen(view._BtnClose);
     }
 
+    /// <summary>
+    /// Takes one offer a visit and leaves: while the deliveries are full, Accept only says so in a toast, and a player
+    /// who reads it goes away rather than tap on.
+    /// </summary>
     private (Vector2?, bool) Orders(OrderView view)
     {
-        foreach (var offer in view.Object.FindAll<SingleOffer>())
-            if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
-                return accept;
+        if (!hasTakenOrder)
+            foreach (var offer in view.Object.FindAll<SingleOffer>())
+                if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
+                {
+                    hasTakenOrder = true;
+                    return accept;
+                }
+        hasTakenOrder = false;
         return Seen(view._BtnClose);
     }
 
@@ -150,13 +161,27 @@ internal sealed partial class Player
         return Seen(shop._BtnClose);
     }
 
+    /// <summary>
+    /// Reads the tutorial's lines by taps on its panel, and presses where its hand points. It takes every tap, so the
+    /// player only has to wait for the panel to settle.
+    /// </summary>
+    private (Vector2?, bool) Guide(GuideView guide)
+    {
+        if (guide._Dialog is { Alpha: >= 1 } panel && panel.Object.IsActiveInScene)
+            return (CentreOf(panel), false);
+        if (guide._GuideSteps.FirstOrDefault(mask => mask.IsRunning && mask._Finger.IsActiveInScene) is { } pointed)
+            return (CentreOf(pointed._Ring), false);
+        return (null, false);
+    }
+
     /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>
     private (Vector2?, bool) Weeding(WeedingView view)
     {
         var game = view.Controller;
-        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel)
+        // A stroke that took no step, as one drawn while the board still settles, is drawn again.
+        if (!game.IsPlaying || game.IsWon || drawnLevel == game.CurLevel && (game.CurStep > 0 || Seconds < redrawAt))
             return (null, false);
-        drawnLevel = game.CurLevel;
+        (drawnLevel, redrawAt) = (game.CurLevel, Seconds + TaskPatienceSeconds);
         stroke = WeedingHand.Solution(WeedingHand.Playing);
         return (null, false);
     }

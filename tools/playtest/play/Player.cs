@@ -51,6 +51,8 @@ internal sealed partial class Player(Simulation sim, Random random)
     private (Vector2 From, Vector2 To)? drag;
     private int[]? stroke;
     private int drawnLevel = -1;
+    private double redrawAt;
+    private bool hasTakenOrder;
     private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
@@ -98,6 +100,9 @@ internal sealed partial class Player(Simulation sim, Random random)
                 : Seen(card.CloseButton);
         if (Ui.GetOpenedWindowComponent<StoryView>(WindowID.StoryView) is { } story)
             return (Story(story), false);
+        // The tutorial covers everything and takes every tap, and the open windows come in no set order: it goes first.
+        if (Ui.IsOpen(WindowID.GuideView))
+            return Window(WindowID.GuideView);
         foreach (string id in Ui.OpenedWindowIds.Reverse().ToList())
             if (id != WindowID.HomeView && Window(id) is { Point: not null } action)
                 return action;
