@@ -29,8 +29,10 @@ public sealed class FloatingText() : PopUpPool<Label>("Text")
                 var apart = (size + other.TextSize) / 2;
                 if (other == item || MathF.Abs(at.X - position.X) >= apart.X || MathF.Abs(at.Y - position.Y) >= apart.Y)
                     continue;
-                position.Y = at.Y - apart.Y;
-                moved = true;
+                // Only a strict move down counts, or rounding could hold the text in place for ever.
+                float below = at.Y - apart.Y;
+                if (below < position.Y)
+                    (position.Y, moved) = (below, true);
             }
         }
         item.Object.LocalPosition = position;
