@@ -48,13 +48,20 @@ internal sealed class Atlas : IDisposable
     public void Dispose() => Texture.Dispose();
 
     // In the background, at the scale of this frame: a window shown at another scale paints its own.
+    // Every frame asks, so a frame with nothing wanted allocates nothing: the list and the work's closure are made
+    // only once there are letters to paint.
     private void PaintAhead()
     {
-        List<Key> keys = [];
+        if (!AtlasWork.TakeWanted(out var first))
+            return;
+        List<Key> keys = [KeyOf(first.Glyph, first.Glyph.Box.Size * first.Size)];
         while (AtlasWork.TakeWanted(out var wanted))
             keys.Add(KeyOf(wanted.Glyph, wanted.Glyph.Box.Size * wanted.Size));
-        if (keys.Count == 0)
-            return;
+        PaintAhead(keys);
+    }
+
+    private void PaintAhead(List<Key> keys)
+    {
         var before = AtlasWork.Ahead;
         AtlasWork.Ahead = Task.Run(async () =>
         {
