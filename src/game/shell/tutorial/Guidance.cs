@@ -1,6 +1,7 @@
 using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Game.Island;
+using Quenbury.Game.MiniGames;
 using Quenbury.Game.Windows;
 using static Data.DBCollection.CommonDataCollection;
 using static Quenbury.Data.BuildingIds;
@@ -85,15 +86,14 @@ public static class Guidance
     /// <summary>The first mini-game, free and without its entrance.</summary>
     public static void OpenTheFirstGame()
     {
-        UI.OpenWindow(WindowID.WeedingView, UILayer.OVERLAY_UPPER);
-        UI.GetOpenedWindow(WindowID.WeedingView).Find<IGuidedGame>()?.ShowGuide();
+        UI.Show<WeedingView>(WindowID.WeedingView, UILayer.OVERLAY_UPPER).Controller.ShowGuide();
     }
 
     private static void Show(int step)
     {
         if (step == TrainingStep)
             IslandFBXManager.Instance.SetMiniGame();
-        UI.Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP).RenderGuideStep(step);
+        UI.ShowGuideView().RenderGuideStep(step);
     }
 
     // What was on the screen when the step was first shown, and what its finish acts on. Nothing is paid or given here.

@@ -111,7 +111,7 @@ public sealed class TutorialTests : HomeTest
     private void Show(int step)
     {
         GuideStep = step;
-        Ui.Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP).RenderGuideStep(step);
+        Ui.ShowGuideView().RenderGuideStep(step);
         Sim.Run(1);
     }
 
