@@ -30,7 +30,7 @@ public static class Guidance
 
     private static UIManager UI => UIManager.Instance;
 
-    /// <summary>Whether the tutorial has shown that step, or gone past it.</summary>
+    /// <summary>Whether the tutorial has come to that step: it shows it, waits at it or has gone past it.</summary>
     public static bool HasReached(int step) => GuideStep >= step;
 
     /// <summary>Whether the step is one that the tutorial waits at, for the player to reach a goal.</summary>
