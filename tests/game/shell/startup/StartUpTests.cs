@@ -11,9 +11,11 @@ namespace Quenbury.Game.Tests;
 public sealed class StartUpTests : IslandTest
 {
     [Theory]
-    [InlineData(1 / 60f)]
-    [InlineData(4f)]
-    public void Loading_runs_every_step_however_long_its_frames_are(float frameSeconds)
+    [InlineData(1 / 60f, 60, 1)]
+    [InlineData(1 / 30f, 60, 1)]
+    [InlineData(1 / 20f, 45, 0.8f)]
+    [InlineData(4f, 25, 0.6f)]
+    public void Loading_runs_every_step_however_long_its_frames_are(float frameSeconds, int frameRate, float resolution)
     {
         Farms.New();
         Launch.Game(Sim.World);
@@ -28,7 +30,7 @@ public sealed class StartUpTests : IslandTest
         Assert.False(Ui.IsWindowLoaded(WindowID.LoadingView));
         Assert.Contains(Sim.World.Root.Subtree(), part => part.Name == nameof(Terrain));
         Assert.Single(Running<Drive>());
-        Assert.Equal(frameSeconds < 1 ? 60 : 25, Sim.World.Quality.TargetFrameRate);
+        Assert.Equal((frameRate, resolution), (Sim.World.Quality.TargetFrameRate, Sim.World.Quality.ResolutionScale));
     }
 
     [Fact]
