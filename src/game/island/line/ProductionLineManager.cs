@@ -1,3 +1,4 @@
+using Data.DBCollection;
 using Data.Manager;
 using Messages;
 using Modules.MessageBus;
@@ -34,7 +35,7 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
     public void InitTimer()
     {
         _Timer.SwitchOn(OnUpdate, onComplete: null);
-        CarUpdateTrigger = LaterWindows.HasTutorialReached(FirstGuideStepWithTraffic);
+        CarUpdateTrigger = CommonDataCollection.GuideStep >= FirstGuideStepWithTraffic;
     }
 
     public void SetCarUpdate(bool b) => CarUpdateTrigger = b;

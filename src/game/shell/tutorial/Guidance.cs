@@ -59,7 +59,7 @@ public static class Guidance
     {
         if (GameChapter != 1 && GuideStep < Over)
             GuideStep = Over;
-        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over || !LaterWindows.Exists(WindowID.GuideView))
+        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over)
             return;
         if (IsAwaited(GuideStep))
             ShowIfDue();
@@ -79,11 +79,9 @@ public static class Guidance
     public static bool HasRoomForManager(int buildingId) =>
         BuildingDataManager.Instance.GetBuildingData(buildingId).Managers.Count < ManagersPerBuilding;
 
-    /// <summary>The first mini-game, free and without its entrance: through its window if the island has one.</summary>
+    /// <summary>The first mini-game, free and without its entrance.</summary>
     public static void OpenTheFirstGame()
     {
-        if (!LaterWindows.Exists(WindowID.WeedingView))
-            return;
         UI.OpenWindow(WindowID.WeedingView, UILayer.OVERLAY_UPPER);
         UI.GetOpenedWindow(WindowID.WeedingView).Find<IGuidedGame>()?.ShowGuide();
     }
