@@ -3,7 +3,7 @@ using Quenbury.Data;
 
 namespace Quenbury.Game.Windows;
 
-/// <summary>Opens the windows that the economy's rules ask for, where the catalog has them.</summary>
+/// <summary>Opens the windows that the economy's rules ask for.</summary>
 public sealed class EconomyWindows : IEconomyWindows
 {
     public void OfferOfflineEarnings() => UIManager.Instance.OpenWindow(WindowID.OfflineView, UILayer.OVERLAY);

@@ -1,4 +1,3 @@
-using Data.DBCollection;
 using Data.Manager;
 using Messages;
 using Modules.MessageBus;
@@ -35,7 +34,7 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
     public void InitTimer()
     {
         _Timer.SwitchOn(OnUpdate, onComplete: null);
-        CarUpdateTrigger = CommonDataCollection.GuideStep >= FirstGuideStepWithTraffic;
+        CarUpdateTrigger = Guidance.HasReached(FirstGuideStepWithTraffic);
     }
 
     public void SetCarUpdate(bool b) => CarUpdateTrigger = b;

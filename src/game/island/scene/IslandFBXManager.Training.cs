@@ -66,7 +66,7 @@ public sealed partial class IslandFBXManager
     {
         var ui = UIManager.Instance;
         bool isBusy = ui.IsSceneObjectOpen(WindowID.LeavesTransition) || GameWindows.Any(ui.IsOpen);
-        if (isBusy || CommonDataCollection.GuideStep < FirstGuideStepWithGames)
+        if (isBusy || !Guidance.HasReached(FirstGuideStepWithGames))
             return;
 
         if (CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: true, sendMsg: true))

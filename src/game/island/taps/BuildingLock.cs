@@ -50,7 +50,7 @@ public sealed class BuildingLock : TapTarget
 
     public override void OnTap(Finger finger)
     {
-        if (touchable && CommonDataCollection.GuideStep >= FirstGuideStepWithTaps)
+        if (touchable && Guidance.HasReached(FirstGuideStepWithTaps))
             StartUnlock();
     }
 

@@ -17,14 +17,14 @@ public sealed partial class HomeView
 
     public void UpdateBtns()
     {
-        bool showsOffers = HasTutorialReached(FirstGuideStepWithOffers);
+        bool showsOffers = Guidance.HasReached(FirstGuideStepWithOffers);
         var energy = Player.IsEnergyRewardActive();
 
-        _BtnShop.Object.Active = HasTutorialReached(FirstGuideStepWithShop);
+        _BtnShop.Object.Active = Guidance.HasReached(FirstGuideStepWithShop);
         _BtnBuilding.Object.Active = Buildings.IsUnlocked(BuildingIds.Farmland);
         _BtnMap.Object.Active = showsOffers;
         _BtnOrder.Object.Active = Buildings.IsUnlocked(BuildingIds.Office);
-        _BtnMiniGame.Object.Active = HasTutorialReached(FirstGuideStepWithGames);
+        _BtnMiniGame.Object.Active = Guidance.HasReached(FirstGuideStepWithGames);
         _BtnFarmPass.Object.Active = showsOffers && !CommonDataCollection.Subscription;
         _BtnBoosterPack.Object.Active = showsOffers && !Player.IsBoosterPackActive();
         _BtnNoAD.Object.Active = showsOffers && !CommonDataCollection.NoAds;
@@ -39,8 +39,6 @@ public sealed partial class HomeView
 
         static void Mark(Button button, bool hasNews) => button.Object.Get<NoticeableItem>().IsActive = hasNews;
     }
-
-    private static bool HasTutorialReached(int step) => CommonDataCollection.GuideStep >= step;
 
     public void UpdateSnoozeHint()
     {
