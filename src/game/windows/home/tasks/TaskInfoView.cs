@@ -22,7 +22,7 @@ public sealed partial class TaskInfoView : GameView
         _PBTask.FillTo(task.Progress, config.target_num);
         _PBTask.Object.Active = !task.IsComplete;
         _TxtTaskProgress.Text = task.ProgressText;
-        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardText);
+        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardAmountText);
     }
 
     public override void OnWindowOpen()
