@@ -15,7 +15,8 @@ internal static class StartBench
     private const int Starts = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // Long enough for the home window's first openings and the farm's first sales to be done.
+    // Long enough for the home window's first openings, the farm's first sales and the background work of the start
+    // to be done on a quiet machine; on a busy one the figures that follow include what is left of that work.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(10);
 
@@ -25,8 +26,10 @@ internal static class StartBench
         try
         {
             Stage(farm.FullName);
-            var starts = Enumerable.Range(0, Starts).Select(i => TimeOneStart(farm.FullName, report, i == Starts - 1));
-            var times = starts.ToList();
+            var times = Enumerable
+                .Range(0, Starts)
+                .Select(i => TimeOneStart(farm.FullName, report, isLast: i == Starts - 1))
+                .ToList();
             report.Set("first_frame_ms", Median(times.Select(time => time.FirstFrame)));
             report.Set("playable_ms", Median(times.Select(time => time.Playable)));
         }
@@ -41,10 +44,18 @@ internal static class StartBench
     // By a program of its own, so that this one's worlds start from nothing.
     private static void Stage(string folder)
     {
-        using var staging = Process.Start("dotnet", [typeof(StartBench).Assembly.Location, "stage", folder, "full"]);
+        using var staging = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(StartBench).Assembly.Location, "stage", folder, "full"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        var output = staging.StandardOutput.ReadToEndAsync();
+        string errors = staging.StandardError.ReadToEnd();
         staging.WaitForExit();
         if (staging.ExitCode != 0)
-            throw new InvalidOperationException("The full farm could not be staged.");
+            throw new InvalidOperationException($"The full farm could not be staged: {output.Result}{errors}");
     }
 
     private static (double FirstFrame, double Playable) TimeOneStart(string farm, Report report, bool isLast)
@@ -100,7 +111,7 @@ internal static class StartBench
                 Thread.Sleep(TimeSpan.FromSeconds(1));
                 string window = Xdotool($"search --sync --pid {game.Id}").Split('\n')[0];
                 Xdotool($"windowminimize --sync {window}");
-                Thread.Sleep(TimeSpan.FromSeconds(1));
+                Thread.Sleep(Settling);
                 report.Set("minimised_processor_percent", ProcessorShare(game));
             }
             finally
