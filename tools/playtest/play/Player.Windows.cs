@@ -20,7 +20,7 @@ internal sealed partial class Player
         return id switch
         {
             WindowID.BuildingView or WindowID.FarmlandView or WindowID.OfficeView => Sheet(window.Get<BuildingView>()),
-            WindowID.TaskInfoView => Seen(window.Get<TaskInfoView>()._BtnGo),
+            WindowID.TaskInfoView => Go(window.Get<TaskInfoView>()),
             WindowID.AuxBuildingView => Expansions(window.Get<AuxBuildingView>()),
             WindowID.OrderView => Orders(window.Get<OrderView>()),
             WindowID.MapView => Map(window.Get<MapView>()),
@@ -29,8 +29,22 @@ internal sealed partial class Player
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
             WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
             WindowID.GuideView => Guide(window.Get<GuideView>()),
+            WindowID.ManagerView when intent == TaskCategory.Merges => Seen(window.Get<ManagerView>()._BtnRetrain),
+            WindowID.RetrainingView => Retraining(window.Get<RetrainingView>()),
             _ => Popup(window),
         };
+    }
+
+    /// <summary>
+    /// Follows a task where it leads. A building still for sale is only shown, so the player lets the camera get
+    /// there and then looks for its padlock.
+    /// </summary>
+    private (Vector2?, bool) Go(TaskInfoView view)
+    {
+        var go = Seen(view._BtnGo);
+        if (go.Item1 is not null)
+            (settled, nextLockLook) = (Seconds + CameraSeconds, 0);
+        return go;
     }
 
     private (Vector2?, bool) Sheet(BuildingView sheet)
@@ -75,12 +89,15 @@ internal sealed partial class Player
     {
         if (field._SelectPanel.Interactable)
         {
-            var crops = field._CropSelectItems.Where(item => Sees(World, item)).ToList();
-            if (crops.LastOrDefault(item => item.State == CropSelectItem.Selected) is not null)
-                return Seen(field._BtnSelectPanelConfirm).Item1;
-            return crops.LastOrDefault(item => item.State == CropSelectItem.Selectable) is { } crop
-                ? CentreOf(crop)
-                : Seen(field._BtnSelectPanelClose).Item1;
+            var newest = field
+                ._CropSelectItems.Where(item => Sees(World, item))
+                .LastOrDefault(item => item.State != CropSelectItem.Locked);
+            return newest switch
+            {
+                { State: CropSelectItem.Selected } => Seen(field._BtnSelectPanelConfirm).Item1,
+                { } crop => CentreOf(crop),
+                null => Seen(field._BtnSelectPanelClose).Item1,
+            };
         }
         if (
             field._CropItems.FirstOrDefault(item => item.State == CropDisplayItem.Empty && Sees(World, item)) is
@@ -172,6 +189,32 @@ internal sealed partial class Player
         if (guide._GuideSteps.FirstOrDefault(mask => mask.IsRunning && mask._Finger.IsActiveInScene) is { } pointed)
             return (CentreOf(pointed._Ring), false);
         return (null, false);
+    }
+
+    /// <summary>
+    /// Picks managers in the order shown until their stars make enough, and merges them; with too few, goes away.
+    /// </summary>
+    private (Vector2?, bool) Retraining(RetrainingView view)
+    {
+        if (intent == TaskCategory.Merges)
+        {
+            if (!view._StartGrey.IsGrey)
+            {
+                intent = null;
+                return Seen(view._BtnStart, gains: true);
+            }
+            if (
+                view._BtnAddSlots.Any(slot => slot.IsActiveInScene)
+                && view
+                    ._GridUnselected.FindAll<ManagerCardItem>()
+                    .Where(card => Sees(World, card))
+                    .MaxBy(card => card.Progress)
+                    is { } card
+            )
+                return (CentreOf(card), false);
+        }
+        intent = null;
+        return Seen(view._BtnClose);
     }
 
     /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>

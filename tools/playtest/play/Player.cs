@@ -25,6 +25,9 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     // How long a sheet's pages take to slide.
     private const double PageSeconds = 1;
+
+    // How long the camera takes to glide to a place the game shows.
+    private const double CameraSeconds = 1.5;
     private const double OrderPatienceSeconds = 20;
 
     // How often the player goes round the buildings to spend what the tasks leave.
@@ -63,6 +66,9 @@ internal sealed partial class Player(Simulation sim, Random random)
     /// <summary>The game time, in seconds.</summary>
     public double Seconds => (sim.Clock.Now - began).TotalSeconds;
 
+    /// <summary>Whether each tap is printed, with what it lands on.</summary>
+    public bool TracesTaps { get; set; }
+
     /// <summary>Happens at every tap that buys or claims something.</summary>
     public event Action? Gained;
 
@@ -83,6 +89,10 @@ internal sealed partial class Player(Simulation sim, Random random)
         }
         else if (point is { } at)
         {
+            if (TracesTaps)
+                Console.WriteLine(
+                    $"{Seconds:0.0} tap {at} on {World.Ui.HitTest(at)?.Name ?? "island"} in {string.Join(",", Ui.OpenedWindowIds)} intent {intent}"
+                );
             sim.Tap(at);
             if (gains)
                 Gained?.Invoke();
@@ -189,13 +199,15 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     /// <summary>The padlock of the next building to buy, where it shows on the open island.</summary>
     private Vector2? TapLock() =>
-        Running<BuildingLock>().Select(padlock => OnIsland(padlock.Object.Position)).FirstOrDefault(p => p is not null);
+        Running<BuildingLock>()
+            .Select(padlock => OnIsland(World, padlock.Object.Position))
+            .FirstOrDefault(p => p is not null);
 
     /// <summary>The way into the weeding game, where it shows on the open island.</summary>
     private Vector2? TapGame() =>
         Running<MiniGameEntry>()
             .Where(entry => entry._GameId == 1)
-            .Select(entry => OnIsland(entry.Object.Position))
+            .Select(entry => OnIsland(World, entry.Object.Position))
             .FirstOrDefault(p => p is not null);
 
     private static bool WantsGame() =>
