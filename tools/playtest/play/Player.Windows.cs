@@ -1,3 +1,5 @@
+using Data.AutoCSV;
+using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
 using Quenbury.Game.MiniGames;
@@ -140,13 +142,23 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Takes one offer a visit and leaves: while the deliveries are full, Accept only says so in a toast, and a player
-    /// who reads it goes away rather than tap on.
+    /// Turns down the offers for crops that the fields do not grow, as those left from the last farm, and takes one
+    /// offer a visit, then leaves: while the deliveries are full, Accept only says so in a toast, and a player who reads
+    /// it goes away rather than tap on.
     /// </summary>
     private (Vector2?, bool) Orders(OrderView view)
     {
+        var grown = BuildingDataManager
+            .Instance.GetBuildingData(BuildingIds.Farmland)
+            .Crops.Where(Tables.CropCSVAutoModelDic.ContainsKey)
+            .Select(crop => Sprites.Get(Tables.CropCSVAutoModelDic[crop].sprite))
+            .ToHashSet();
+        var offers = view.Object.FindAll<SingleOffer>().ToList();
+        foreach (var offer in offers.Where(offer => !grown.Contains(offer._IconCrop.Sprite)))
+            if (Seen(offer.BtnCancel) is { Item1: not null } cancel)
+                return cancel;
         if (!hasTakenOrder)
-            foreach (var offer in view.Object.FindAll<SingleOffer>())
+            foreach (var offer in offers)
                 if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
                 {
                     hasTakenOrder = true;
@@ -156,25 +168,33 @@ internal sealed partial class Player
         return Seen(view._BtnClose);
     }
 
-    /// <summary>Comes for a manager's box, and pays for it with a video or with gems, never with money.</summary>
+    /// <summary>
+    /// Comes for a manager's box or for keys, and pays with a video or with gems, never with money. What it wants may
+    /// lie further down: it taps the section's tab and lets the list scroll.
+    /// </summary>
     private (Vector2?, bool) Shop(ShopView shop)
     {
-        var boxes = shop
-            ._CommodityItems.Where(item => item.CommodityCategory == 0 && Sees(World, item._BtnThis))
-            .ToList();
+        var tiles = shop._CommodityItems.Where(item => Sees(World, item._BtnThis)).ToList();
 
         // A box paid for by a video waits on its tile to be opened.
-        if (boxes.FirstOrDefault(item => item.CostType == CostType.Open) is { } paidFor)
-            return (CentreOf(paidFor._BtnThis), true);
-        bool forManager = intent == TaskCategory.Managers;
-        intent = null;
-        if (forManager && boxes.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene) is { } free)
-            return (CentreOf(free._BtnThis), true);
-        if (
-            forManager
-            && boxes.FirstOrDefault(item => item._ObjCostGems.IsActiveInScene && !item.IsOutOfReach) is { } paid
-        )
+        if (tiles.FirstOrDefault(item => item.CommodityCategory == BoxShelf && item.CostType == CostType.Open) is { } paid)
             return (CentreOf(paid._BtnThis), true);
+        int? shelf = intent == TaskCategory.Managers ? BoxShelf : shopFor;
+        var wanted = tiles.Where(item => item.CommodityCategory == shelf).ToList();
+        var pick =
+            wanted.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene)
+            ?? wanted.FirstOrDefault(item => item._ObjCostGems.IsActiveInScene && !item.IsOutOfReach);
+        if (pick is not null)
+        {
+            (intent, shopFor, triedTab) = (null, null, false);
+            return (CentreOf(pick._BtnThis), true);
+        }
+        if (shelf is { } section && !triedTab && wanted.Count == 0 && Sees(World, shop._QuickBtns[section]))
+        {
+            (triedTab, settled) = (true, Seconds + PageSeconds);
+            return (CentreOf(shop._QuickBtns[section]), false);
+        }
+        (intent, shopFor, triedTab) = (null, null, false);
         return Seen(shop._BtnClose);
     }
 
@@ -212,6 +232,9 @@ internal sealed partial class Player
                     is { } card
             )
                 return (CentreOf(card), false);
+
+            // Too few stars between the best three: more come with a box from the shop.
+            shopFor = BoxShelf;
         }
         intent = null;
         return Seen(view._BtnClose);

@@ -3,6 +3,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Game.MiniGames;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using Quenbury.StandIns;
@@ -56,10 +57,22 @@ internal sealed partial class Player(Simulation sim, Random random)
     private int drawnLevel = -1;
     private double redrawAt;
     private bool hasTakenOrder;
+
+    // The shelf of the shop the player means to buy from next.
+    private int? shopFor;
+    private const int BoxShelf = 0;
+    private const int KeyShelf = 4;
+
+    // Waking a whole farm one by one would leave no look for the rest, so the player takes breaks.
+    private const int WakesInARow = 6;
+    private const double WakeBreakSeconds = 10;
+    private int wakes;
+    private double nextWake;
     private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
     private static UIManager Ui => UIManager.Instance;
+    private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
     private static HomeView? Home => Ui.GetOpenedWindowComponent<HomeView>(WindowID.HomeView);
     private World World => sim.World;
 
@@ -145,8 +158,17 @@ internal sealed partial class Player(Simulation sim, Random random)
             .Where(badge => badge.Dozing.IsActiveInScene)
             .Select(badge => badge.Button)
             .Concat(Running<WorkBadge>().Select(badge => badge.Wake));
-        if (sleepers.FirstOrDefault(button => Sees(World, button) && OnIsland(CentreOf(button))) is { } sleeper)
+        if (
+            Seconds >= nextWake
+            && sleepers.FirstOrDefault(button => Sees(World, button) && OnIsland(CentreOf(button))) is { } sleeper
+        )
+        {
+            if (++wakes >= WakesInARow)
+                (wakes, nextWake) = (0, Seconds + WakeBreakSeconds);
             return Seen(sleeper);
+        }
+        if (shopFor is not null && Sees(World, home._BtnShop))
+            return Seen(home._BtnShop);
         if (Seconds >= nextSnoozeLook && Sees(World, home._BtnSnooze))
         {
             nextSnoozeLook = Seconds + SnoozePatienceSeconds;
@@ -160,6 +182,11 @@ internal sealed partial class Player(Simulation sim, Random random)
         {
             nextOrderLook = Seconds + OrderPatienceSeconds;
             return Seen(home._BtnOrder);
+        }
+        if (Seconds >= nextGame && WantsGame() && CommonDataCollection.Keys < MiniGameFlow.KeysPerGame)
+        {
+            (nextGame, shopFor) = (Seconds + TaskPatienceSeconds, KeyShelf);
+            return (null, false);
         }
         if (Seconds >= nextGame && WantsGame() && TapGame() is { } entrance)
         {
