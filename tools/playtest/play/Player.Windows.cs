@@ -72,7 +72,13 @@ internal sealed partial class Player
             (triedTab, settled) = (true, Seconds + PageSeconds);
             return (CentreOf(tab), false);
         }
-        (intent, triedTab, touring) = (null, false, false);
+        // On a round, the expansions are looked at too, once a visit.
+        if (touring && !triedExpansions && Seen(sheet._BtnAuxBuildings) is { Item1: not null } expansions)
+        {
+            triedExpansions = true;
+            return expansions;
+        }
+        (intent, triedTab, touring, triedExpansions) = (null, false, false, false);
         return Seen(sheet._BtnClose);
     }
 
@@ -177,7 +183,10 @@ internal sealed partial class Player
         var tiles = shop._CommodityItems.Where(item => Sees(World, item._BtnThis)).ToList();
 
         // A box paid for by a video waits on its tile to be opened.
-        if (tiles.FirstOrDefault(item => item.CommodityCategory == BoxShelf && item.CostType == CostType.Open) is { } paid)
+        if (
+            tiles.FirstOrDefault(item => item.CommodityCategory == BoxShelf && item.CostType == CostType.Open) is
+            { } paid
+        )
             return (CentreOf(paid._BtnThis), true);
         int? shelf = intent == TaskCategory.Managers ? BoxShelf : shopFor;
         var wanted = tiles.Where(item => item.CommodityCategory == shelf).ToList();

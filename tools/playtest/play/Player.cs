@@ -50,6 +50,7 @@ internal sealed partial class Player(Simulation sim, Random random)
     private int nextSide;
     private int? intent;
     private bool triedTab;
+    private bool triedExpansions;
     private bool touring;
     private double settled;
     private (Vector2 From, Vector2 To)? drag;
