@@ -22,7 +22,7 @@ internal static class PlayCommand
     // Frames a little longer than the window's: the game is built to keep its sums at any frame rate.
     private const float FrameSeconds = 1 / 20f;
 
-    /// <param name="trace">Prints the state of the game every half minute, and every tap from chapter 4 on.</param>
+    /// <param name="trace">Prints the state of the game every half minute, and every tap.</param>
     public static void Run(Report report, int seed, bool trace)
     {
         using var sim = new Simulation(new WorldOptions { Seed = seed });
@@ -31,6 +31,7 @@ internal static class PlayCommand
         LocalServices.Bind(sim.World);
         var player = new Player(sim, new Random(seed));
         var census = new Census();
+        player.TracesTaps = trace;
         var chapters = new List<Chapter>();
         var current = new Chapter(1, 0);
         double lastGain = 0;
@@ -68,7 +69,6 @@ internal static class PlayCommand
                 firstNewModel ??= HasNewModel() ? player.Seconds : null;
                 if (CommonDataCollection.GameChapter != current.Number)
                 {
-                    player.TracesTaps = trace && CommonDataCollection.GameChapter >= 4;
                     current = current.EndAt(player.Seconds, chapters);
                     lastGain = player.Seconds;
                 }
