@@ -20,7 +20,7 @@ internal sealed class FarmSiteShots : IShotSet
         var art = new FarmlandArt();
         Gallery.Show(
             sim,
-            0.62f,
+            0.56f,
             art.Ground(),
             isBought ? art.Stage(3).Holding(art.Workplaces(BuildingPlan.MaxWorkplaces)) : art.EmptyPlot()
         );
