@@ -23,7 +23,7 @@ internal static class Gallery
     public static void Show(Simulation sim, float magnification, params IEnumerable<ISceneMember> exhibits) =>
         Show(sim, magnification, lowering: 0, exhibits);
 
-    /// <param name="lowering">How far down the screen to show the exhibits, in units on the ground, for those that rise.</param>
+    /// <param name="lowering">How far down the screen to show the exhibits, in units on the ground: effects rise.</param>
     public static void Show(
         Simulation sim,
         float magnification,
