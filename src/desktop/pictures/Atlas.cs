@@ -112,7 +112,9 @@ internal sealed class Atlas : IDisposable
         float density = isLarge ? windowScale : Math.Max(windowScale, Math.Min(windowScale * 2, 1.5f));
         return new Key(picture, Pixels(detail.X * density), Pixels(detail.Y * density));
 
-        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 2);
+        // A quarter of the largest texture a side at most, so that a frame of full-screen pictures still fits in one
+        // at the largest window: beyond that a picture is only stretched.
+        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 4);
     }
 
     private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
