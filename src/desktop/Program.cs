@@ -36,7 +36,7 @@ static void Play(CommandLine options)
     AutoCsvReaderManager.Instance.ReadAll();
 
     _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
-    _ = CodeWarmUp.Start();
+    _ = SceneryWarmUp.Start();
     LetterWarmUp.Start();
     // Bound while the window and its context are made, which takes about as long; nothing else runs meanwhile.
     var binding = Task.Run(() =>

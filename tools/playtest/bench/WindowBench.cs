@@ -64,7 +64,7 @@ internal static class WindowBench
         using var studio = new Studio(window, report, "window bench");
         studio.World.Quality.AntiAliasing = 0;
         LetterWarmUp.Start();
-        Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), CodeWarmUp.Start());
+        Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), SceneryWarmUp.Start());
         StagedFarm.Growing(studio.Sim);
         studio.DrawComplete();
         // The game paints these while its loading window shows, which lasts longer than that.
