@@ -26,12 +26,13 @@ internal sealed class Atlas : IDisposable
 
     public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
 
-    /// <summary>Makes sure that it holds the picture of each quad.</summary>
-    public void Provide(ReadOnlySpan<UiQuad> quads, float scale)
+    /// <summary>Makes sure that it holds the picture of each quad, and paints those of the quads ahead.</summary>
+    public void Provide(ReadOnlySpan<UiQuad> quads, ReadOnlySpan<UiQuad> quadsAhead, float scale)
     {
         // In steps, so that dragging the window's edge does not repaint everything at every pixel.
         windowScale = MathF.Ceiling(scale * 16) / 16;
         PaintAhead();
+        PaintAhead(quadsAhead);
         if (TryAdd(quads))
             return;
         // What the start before held is dropped, so that at most two textures' worth of pixels are kept.
@@ -57,6 +58,23 @@ internal sealed class Atlas : IDisposable
         List<Key> keys = [KeyOf(first.Glyph, first.Glyph.Box.Size * first.Size)];
         while (AtlasWork.TakeWanted(out var wanted))
             keys.Add(KeyOf(wanted.Glyph, wanted.Glyph.Box.Size * wanted.Size));
+        PaintAhead(keys);
+    }
+
+    // What is held already is only copied in when it is seen.
+    private void PaintAhead(ReadOnlySpan<UiQuad> quads)
+    {
+        if (quads.IsEmpty)
+            return;
+        List<Key> keys = [];
+        foreach (ref readonly var quad in quads)
+            if (
+                KeyOf(quad) is { Picture: not null } key
+                && !places.ContainsKey(key)
+                && !formerlyHeld.ContainsKey(key)
+                && !paintedAhead.ContainsKey(key)
+            )
+                keys.Add(key);
         PaintAhead(keys);
     }
 
