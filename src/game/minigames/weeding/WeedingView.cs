@@ -1,4 +1,5 @@
 using System.Globalization;
+using Messages;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
 using Quenbury.Game.Windows;

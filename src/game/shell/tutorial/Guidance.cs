@@ -29,6 +29,9 @@ public static class Guidance
 
     private static UIManager UI => UIManager.Instance;
 
+    /// <summary>Whether the tutorial has come to a step, or is over.</summary>
+    public static bool HasReached(int step) => GuideStep >= step;
+
     /// <summary>Whether the step is one that the tutorial waits at, for the player to reach a goal.</summary>
     public static bool IsAwaited(int step) =>
         step is ShopStep or ManagerStep or TrainingStep or OfficeStep or FarewellStep;
@@ -59,7 +62,7 @@ public static class Guidance
     {
         if (GameChapter != 1 && GuideStep < Over)
             GuideStep = Over;
-        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over || !LaterWindows.Exists(WindowID.GuideView))
+        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over)
             return;
         if (IsAwaited(GuideStep))
             ShowIfDue();
@@ -79,11 +82,9 @@ public static class Guidance
     public static bool HasRoomForManager(int buildingId) =>
         BuildingDataManager.Instance.GetBuildingData(buildingId).Managers.Count < ManagersPerBuilding;
 
-    /// <summary>The first mini-game, free and without its entrance: through its window if the island has one.</summary>
+    /// <summary>The first mini-game, free and without its entrance: through its window.</summary>
     public static void OpenTheFirstGame()
     {
-        if (!LaterWindows.Exists(WindowID.WeedingView))
-            return;
         UI.OpenWindow(WindowID.WeedingView, UILayer.OVERLAY_UPPER);
         UI.GetOpenedWindow(WindowID.WeedingView).Find<IGuidedGame>()?.ShowGuide();
     }

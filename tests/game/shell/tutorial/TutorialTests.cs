@@ -117,8 +117,6 @@ public sealed class TutorialTests : HomeTest
 
     private void AssertTheGamesAreOpen()
     {
-        if (!LaterWindows.Exists(WindowID.WeedingView))
-            StandIn(WindowID.WeedingView, new LeanGUIWindow());
         Ui.CloseWindow(WindowID.WeedingView);
         Keys = 10;
         Tap(Opened<MapView>()._BtnClose);
