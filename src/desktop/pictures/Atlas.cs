@@ -159,15 +159,18 @@ internal sealed class Atlas : IDisposable
             shelf.Used += key.Width + 2;
         }
 
+        // Only what is not ready is handed to other threads, which a busy machine may be slow to give.
         var rasters = new Raster[seats.Count];
-        Parallel.For(
-            0,
-            seats.Count,
-            i =>
-                rasters[i] =
-                    formerlyHeld.GetValueOrDefault(seats[i].Key)
-                    ?? (paintedAhead.TryRemove(seats[i].Key, out var ahead) ? ahead : Paint(seats[i].Key))
-        );
+        List<int> unpainted = [];
+        foreach (var (i, seat) in seats.Index())
+        {
+            if (formerlyHeld.TryGetValue(seat.Key, out var ready) || paintedAhead.TryRemove(seat.Key, out ready))
+                rasters[i] = ready;
+            else
+                unpainted.Add(i);
+        }
+        if (unpainted.Count > 0)
+            Parallel.ForEach(unpainted, i => rasters[i] = Paint(seats[i].Key));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
