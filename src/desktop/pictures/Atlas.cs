@@ -7,8 +7,9 @@ namespace Quenbury.Desktop.Pictures;
 
 /// <summary>
 /// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
-/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh keeps
-/// the pixels of the pictures it held, so that those that are still seen are only copied back, never painted again.
+/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh reads
+/// the texture back first, so that the pictures it held that are still seen are only copied, never painted again;
+/// until then no other copy of its pixels is kept.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -17,8 +18,12 @@ internal sealed class Atlas : IDisposable
     private const float LargePicture = 400;
 
     private readonly Dictionary<Key, Rect> places = [];
-    private Dictionary<Key, Raster> held = [];
-    private Dictionary<Key, Raster> formerlyHeld = [];
+
+    // Where each picture's framed pixels lie, in the texture and in what was read back of the one before.
+    private Dictionary<Key, (int X, int Y)> held = [];
+    private Dictionary<Key, (int X, int Y)> formerlyHeld = [];
+    private uint[] formerPixels = [];
+    private int formerWidth;
     private readonly ConcurrentDictionary<Key, Raster> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
@@ -35,9 +40,10 @@ internal sealed class Atlas : IDisposable
         PaintAhead(quadsAhead);
         if (TryAdd(quads))
             return;
-        // What the start before held is dropped, so that at most two textures' worth of pixels are kept.
+        // What the start before held is dropped, so that at most one texture's worth of pixels is kept besides it.
         (formerlyHeld, held) = (held, formerlyHeld);
         held.Clear();
+        (formerPixels, formerWidth) = (Texture.Read(), Texture.Width);
         if (StartAfresh(Texture.Width, quads))
             return;
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
@@ -124,7 +130,9 @@ internal sealed class Atlas : IDisposable
         float density = isLarge ? windowScale : Math.Max(windowScale, Math.Min(windowScale * 2, 1.5f));
         return new Key(picture, Pixels(detail.X * density), Pixels(detail.Y * density));
 
-        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 2);
+        // A quarter of the largest texture a side at most, so that a frame of full-screen pictures still fits in one
+        // at the largest window: beyond that a picture is only stretched.
+        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 4);
     }
 
     private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
@@ -159,22 +167,23 @@ internal sealed class Atlas : IDisposable
             shelf.Used += key.Width + 2;
         }
 
-        // Only what is not ready is handed to other threads, which a busy machine may be slow to give.
+        // Pictures painted ahead are only handed over here; cutting out what the texture before held, and painting,
+        // go to other threads, which a busy machine may be slow to give, so only when there is such work.
         var rasters = new Raster[seats.Count];
-        List<int> unpainted = [];
+        List<int> toMake = [];
         foreach (var (i, seat) in seats.Index())
         {
-            if (formerlyHeld.TryGetValue(seat.Key, out var ready) || paintedAhead.TryRemove(seat.Key, out ready))
-                rasters[i] = ready;
+            if (!formerlyHeld.ContainsKey(seat.Key) && paintedAhead.TryRemove(seat.Key, out var ahead))
+                rasters[i] = ahead;
             else
-                unpainted.Add(i);
+                toMake.Add(i);
         }
-        if (unpainted.Count > 0)
-            Parallel.ForEach(unpainted, i => rasters[i] = Paint(seats[i].Key));
+        if (toMake.Count > 0)
+            Parallel.ForEach(toMake, i => rasters[i] = Make(seats[i].Key));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
-            held[key] = raster;
+            held[key] = (x, y);
             var corner = new Vector2(x + 1, y + 1);
             places[key] = new Rect(
                 corner / Texture.Width,
@@ -183,6 +192,11 @@ internal sealed class Atlas : IDisposable
         }
         return true;
     }
+
+    private Raster Make(Key key) =>
+        formerlyHeld.TryGetValue(key, out var former)
+            ? Raster.Cut(formerPixels, formerWidth, former.X, former.Y, key.Width + 2, key.Height + 2)
+            : Paint(key);
 
     private Shelf? FindShelf(int width, int height)
     {

@@ -66,7 +66,7 @@ public sealed partial class ExtraMoneyPopper : Component
             return;
         vipUpdateTime = 0;
         IslandFBXManager.Instance.VipGuestLeave();
-        UIManager.Instance.ShowVIPView().Object.Get<IVipWindow>().SetAvatar(currVIP);
+        UIManager.Instance.ShowVIPView().SetAvatar(currVIP);
     }
 
     protected override void OnCreate()

@@ -33,7 +33,8 @@ public sealed partial class HomeView
         _BtnEnergy.Object.Active = !energy.AllClaimed;
 
         Mark(_BtnShop, VideoShopItems.Any(Player.IsShopCountAdAvailable));
-        Mark(_BtnOrder, OrderDataManager.Instance.OrderOffers.Count > 0);
+        if (_BtnOrder.Object.Active)
+            Mark(_BtnOrder, OrderDataManager.Instance.OrderOffers.Count > 0);
         Mark(_BtnEnergy, energy.IsReady);
 
         static void Mark(Button button, bool hasNews) => button.Object.Get<NoticeableItem>().IsActive = hasNews;

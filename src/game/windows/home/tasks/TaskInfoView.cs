@@ -22,7 +22,7 @@ public sealed partial class TaskInfoView : GameView
         _PBTask.FillTo(task.Progress, config.target_num);
         _PBTask.Object.Active = !task.IsComplete;
         _TxtTaskProgress.Text = task.ProgressText;
-        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardText);
+        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardAmountText);
     }
 
     public override void OnWindowOpen()
@@ -89,9 +89,11 @@ public sealed partial class TaskInfoView : GameView
 
     private void GoToBuilding(int buildingId)
     {
+        // Buildings are sold in order, so a task about one still for sale leads to the lock that shows.
         if (!Buildings.IsUnlocked(buildingId))
         {
-            UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetBuildingFBXCenter(buildingId));
+            var island = IslandFBXManager.Instance;
+            UI.SceneCameraMoveTo(island.GetBuildingFBXCenter(island.NextForSale ?? buildingId));
             return;
         }
         var window = UI.ShowBuildingAndSwitchTab(buildingId, 0).Get<BuildingView>();
