@@ -2,6 +2,7 @@ using Data.DBCollection;
 using Messages;
 using Modules.MessageBus;
 using Modules.Patterns;
+using Modules.ResourcePool;
 using Quenbury.Engine.Ui;
 using Quenbury.Game.Debug;
 using Quenbury.Game.Island;
@@ -187,7 +188,7 @@ public sealed class PlayersGameTests() : DebugTest(isDev: false)
         Start(Farms.Middle);
         Assert.Null(VQ.DEBUG.DebugController.Instance);
         Assert.False(Home._BtnGM.Object.IsActiveInScene);
-        Assert.False(LaterWindows.Exists(WindowID.GMView));
+        Assert.Null(Sim.World.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + WindowID.GMView));
         Assert.Empty(Sim.World.Root.FindAll<ImmediateGui>());
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class ExtraMoneyPopper
             .Then(_Drone.TweenLocalY(CruisingHeight, ClimbSeconds))
             .Then(_Drone.TweenLocalPosition(TargetPos, FlightSeconds).Eased(Ease.InQuad))
             .OnComplete(() => _Drone.Active = isDroneLeaving = false);
-        LaterWindows.Open(WindowID.AirdropView, UILayer.OVERLAY_UPPER);
+        UIManager.Instance.OpenWindow(WindowID.AirdropView, UILayer.OVERLAY_UPPER);
     }
 
     private static void Whirr(bool raisesDust)

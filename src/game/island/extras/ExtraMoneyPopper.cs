@@ -66,7 +66,7 @@ public sealed partial class ExtraMoneyPopper : Component
             return;
         vipUpdateTime = 0;
         IslandFBXManager.Instance.VipGuestLeave();
-        LaterWindows.Open<IVipWindow>(WindowID.VIPView, UILayer.OVERLAY_UPPER)?.SetAvatar(currVIP);
+        UIManager.Instance.ShowVIPView().SetAvatar(currVIP);
     }
 
     protected override void OnCreate()

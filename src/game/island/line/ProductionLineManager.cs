@@ -34,7 +34,7 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
     public void InitTimer()
     {
         _Timer.SwitchOn(OnUpdate, onComplete: null);
-        CarUpdateTrigger = LaterWindows.HasTutorialReached(FirstGuideStepWithTraffic);
+        CarUpdateTrigger = Guidance.HasReached(FirstGuideStepWithTraffic);
     }
 
     public void SetCarUpdate(bool b) => CarUpdateTrigger = b;

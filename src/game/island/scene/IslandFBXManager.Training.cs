@@ -66,11 +66,7 @@ public sealed partial class IslandFBXManager
     {
         var ui = UIManager.Instance;
         bool isBusy = ui.IsSceneObjectOpen(WindowID.LeavesTransition) || GameWindows.Any(ui.IsOpen);
-        if (
-            isBusy
-            || !LaterWindows.HasTutorialReached(FirstGuideStepWithGames)
-            || !LaterWindows.Exists(GameWindows[id])
-        )
+        if (isBusy || !Guidance.HasReached(FirstGuideStepWithGames))
             return;
 
         if (CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: true, sendMsg: true))
@@ -79,8 +75,7 @@ public sealed partial class IslandFBXManager
             return;
         }
         ui.ShowToast("Sorry, you don't have enough batteries!");
-        if (LaterWindows.Exists(WindowID.ShopView))
-            ui.ShowStoreAndSwitchTab(ShopKeysTab);
+        ui.ShowStoreAndSwitchTab(ShopKeysTab);
     }
 
     private void SetTrainingRoom(bool open) => (curTraining.Active, _ObjEmptyTraining.Object.Active) = (open, !open);

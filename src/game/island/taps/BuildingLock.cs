@@ -50,7 +50,7 @@ public sealed class BuildingLock : TapTarget
 
     public override void OnTap(Finger finger)
     {
-        if (touchable && LaterWindows.HasTutorialReached(FirstGuideStepWithTaps))
+        if (touchable && Guidance.HasReached(FirstGuideStepWithTaps))
             StartUnlock();
     }
 
@@ -79,7 +79,7 @@ public sealed class BuildingLock : TapTarget
         MessageBus.Instance.Publish(new BuildingUnlock { BuildingId = _BuildingId });
 
         if (_BuildingId == BuildingIds.Warehouse)
-            LaterWindows.Open(WindowID.RateUsView, UILayer.OVERLAY_UPPER);
+            UIManager.Instance.OpenWindow(WindowID.RateUsView, UILayer.OVERLAY_UPPER);
         else
             Guidance.ShowIfDue();
     }

@@ -11,6 +11,6 @@ public sealed class WindMillTouch : TapTarget
         if (CommonDataCollection.Subscription)
             UIManager.Instance.ShowToast("Your rewards will be sent together with the offline earnings!");
         else
-            LaterWindows.Open(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
+            UIManager.Instance.OpenWindow(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
     }
 }

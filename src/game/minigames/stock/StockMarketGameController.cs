@@ -1,33 +1,10 @@
 using Data.Manager;
+using Messages;
 using Modules.MessageBus;
 using Quenbury.Data;
 using Quenbury.Data.Stock;
 
 namespace Quenbury.Game.MiniGames;
-
-/// <summary>The cash changed by a trade.</summary>
-public sealed class StockGameUpdate
-{
-    public BigNumber delta = BigNumber.Zero;
-}
-
-/// <summary>Whether the cash covers one unit now.</summary>
-public sealed class StockGameEnough
-{
-    public bool enouph;
-}
-
-public sealed class WinTradingGame;
-
-public sealed class LoseTradingGame;
-
-public sealed class RestartTradingGame;
-
-/// <summary>The editor asks for a level to be played at once.</summary>
-public sealed class TestingTradingLevel
-{
-    public int id;
-}
 
 /// <summary>Runs the stock-market ride of <see cref="StockRide"/> on the frame clock and tells the window of it.</summary>
 public sealed class StockMarketGameController : Component, IUpdatable

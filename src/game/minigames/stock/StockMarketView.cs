@@ -1,3 +1,4 @@
+using Messages;
 using Quenbury.Data;
 using Quenbury.Data.Stock;
 using Quenbury.Game.Windows;
@@ -181,7 +182,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         UI.BindBtnEvent(_BtnClose, OnBackBtnClick);
         _TxtDeltaCash.Color = _TxtDeltaCash.Color.WithAlpha(0);
         Bus.Subscribe<StockGameEnough>(this, (message, _) => _BtnBuy.State = message.enouph ? 0 : 1);
-        Bus.Subscribe<StockGameUpdate>(this, (message, _) => DeltaCash(message.delta));
+        Bus.Subscribe<StockGameUpdate>(this, (message, _) => DeltaCash(message.delta ?? BigNumber.Zero));
         Bus.Subscribe<RestartTradingGame>(this, (_, _) => InitShow());
         Bus.Subscribe<TestingTradingLevel>(
             this,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Messages;
 using Modules.MessageBus;
 using Quenbury.Data;
 using Quenbury.Data.Stock;

@@ -1,5 +1,6 @@
 using Algorithm;
 using Data.Manager;
+using Messages;
 using Modules.MessageBus;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
@@ -7,15 +8,6 @@ using Quenbury.Engine.Contacts;
 using Quenbury.Game.Windows;
 
 namespace Quenbury.Game.MiniGames;
-
-/// <summary>The steps left changed.</summary>
-public sealed class AddOneStep;
-
-/// <summary>The eraser took a crop.</summary>
-public sealed class LeaveEraseMode;
-
-/// <summary>The car has driven the winning path.</summary>
-public sealed class WinWeedingGame;
 
 /// <summary>
 /// The weeding field seen by the mini-game camera. A finger draws the path from the entrance over the cells, the rules

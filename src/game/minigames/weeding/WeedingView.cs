@@ -1,4 +1,5 @@
 using System.Globalization;
+using Messages;
 using Quenbury.Data;
 using Quenbury.Data.Weeding;
 using Quenbury.Game.Windows;
@@ -10,7 +11,7 @@ namespace Quenbury.Game.MiniGames;
 /// The weeding maze's window over its field: the level, the steps left, the extra-step and eraser props, and, with the
 /// development tools, a level editor that saves where play finds it.
 /// </summary>
-public sealed partial class WeedingView : GameView, IGuidedGame
+public sealed partial class WeedingView : GameView
 {
     private const int WinCameraRise = 10;
     private const int WinCameraBack = 8;
@@ -19,9 +20,6 @@ public sealed partial class WeedingView : GameView, IGuidedGame
     private LevelConfig levelConfig = new();
 
     public WeedingMiniGameController Controller => miniGameController;
-
-    /// <summary>The tutorial's hand on the board, until the next reset.</summary>
-    public void ShowGuide() => miniGameController.ShowGuide();
 
     /// <summary>The editor's working record.</summary>
     public LevelConfig EditedLevel => levelConfig;

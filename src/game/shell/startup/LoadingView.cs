@@ -50,7 +50,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
         }
         isNewUser = PlayerDataCollection.IsStoryPending;
         if (isNewUser)
-            LaterWindows.Open(WindowID.StoryView, UILayer.OVERLAY);
+            UIManager.Instance.OpenWindow(WindowID.StoryView, UILayer.OVERLAY);
     }
 
     // Each mark is tested by itself, so that no frame is long enough to skip one.
@@ -77,7 +77,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
     public void OnHotStart()
     {
         if (!isNewUser)
-            LaterWindows.Open(WindowID.HomeView, UILayer.OVERLAY);
+            UIManager.Instance.OpenWindow(WindowID.HomeView, UILayer.OVERLAY);
     }
 
     public void OnSamplingFramesComplete() =>

@@ -1,6 +1,7 @@
 using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Game.Island;
+using Quenbury.Game.MiniGames;
 using Quenbury.Game.Windows;
 using static Data.DBCollection.CommonDataCollection;
 using static Quenbury.Data.BuildingIds;
@@ -28,6 +29,9 @@ public static class Guidance
     private const int ManagersPerBuilding = 2;
 
     private static UIManager UI => UIManager.Instance;
+
+    /// <summary>Whether the tutorial has come to that step: it shows it, waits at it or has gone past it.</summary>
+    public static bool HasReached(int step) => GuideStep >= step;
 
     /// <summary>Whether the step is one that the tutorial waits at, for the player to reach a goal.</summary>
     public static bool IsAwaited(int step) =>
@@ -59,7 +63,7 @@ public static class Guidance
     {
         if (GameChapter != 1 && GuideStep < Over)
             GuideStep = Over;
-        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over || !LaterWindows.Exists(WindowID.GuideView))
+        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over)
             return;
         if (IsAwaited(GuideStep))
             ShowIfDue();
@@ -79,20 +83,17 @@ public static class Guidance
     public static bool HasRoomForManager(int buildingId) =>
         BuildingDataManager.Instance.GetBuildingData(buildingId).Managers.Count < ManagersPerBuilding;
 
-    /// <summary>The first mini-game, free and without its entrance: through its window if the island has one.</summary>
+    /// <summary>The first mini-game, free and without its entrance.</summary>
     public static void OpenTheFirstGame()
     {
-        if (!LaterWindows.Exists(WindowID.WeedingView))
-            return;
-        UI.OpenWindow(WindowID.WeedingView, UILayer.OVERLAY_UPPER);
-        UI.GetOpenedWindow(WindowID.WeedingView).Find<IGuidedGame>()?.ShowGuide();
+        UI.Show<WeedingView>(WindowID.WeedingView, UILayer.OVERLAY_UPPER).Controller.ShowGuide();
     }
 
     private static void Show(int step)
     {
         if (step == TrainingStep)
             IslandFBXManager.Instance.SetMiniGame();
-        UI.Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP).RenderGuideStep(step);
+        UI.ShowGuideView().RenderGuideStep(step);
     }
 
     // What was on the screen when the step was first shown, and what its finish acts on. Nothing is paid or given here.

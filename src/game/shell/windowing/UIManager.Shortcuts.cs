@@ -32,9 +32,9 @@ public sealed partial class UIManager
     public TreasureBoxView ShowTreasureBox() =>
         Show<TreasureBoxView>(WindowID.TreasureBoxView, UILayer.OVERLAY_UPPER).Clear();
 
-    public LeanGUIWindow ShowGuideView() => Show<LeanGUIWindow>(WindowID.GuideView, UILayer.UI_TOP);
+    public IGuideWindow ShowGuideView() => Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP);
 
-    public LeanGUIWindow ShowVIPView() => Show<LeanGUIWindow>(WindowID.VIPView, UILayer.OVERLAY_UPPER);
+    public IVipWindow ShowVIPView() => Show<IVipWindow>(WindowID.VIPView, UILayer.OVERLAY_UPPER);
 
     public SingleRewardView ShowSingleReward() =>
         Show<SingleRewardView>(WindowID.SingleRewardView, UILayer.OVERLAY_UPPER);

@@ -22,12 +22,6 @@ public interface IGuideWindow
     void RenderGuideStep(int step);
 }
 
-/// <summary>A mini-game whose board can show how it is played.</summary>
-public interface IGuidedGame
-{
-    void ShowGuide();
-}
-
 public interface IVipWindow
 {
     /// <param name="guest">From 0 to 2.</param>

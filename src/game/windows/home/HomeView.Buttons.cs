@@ -17,14 +17,14 @@ public sealed partial class HomeView
 
     public void UpdateBtns()
     {
-        bool showsOffers = LaterWindows.HasTutorialReached(FirstGuideStepWithOffers);
+        bool showsOffers = Guidance.HasReached(FirstGuideStepWithOffers);
         var energy = Player.IsEnergyRewardActive();
 
-        _BtnShop.Object.Active = LaterWindows.HasTutorialReached(FirstGuideStepWithShop);
+        _BtnShop.Object.Active = Guidance.HasReached(FirstGuideStepWithShop);
         _BtnBuilding.Object.Active = Buildings.IsUnlocked(BuildingIds.Farmland);
         _BtnMap.Object.Active = showsOffers;
         _BtnOrder.Object.Active = Buildings.IsUnlocked(BuildingIds.Office);
-        _BtnMiniGame.Object.Active = LaterWindows.HasTutorialReached(FirstGuideStepWithGames);
+        _BtnMiniGame.Object.Active = Guidance.HasReached(FirstGuideStepWithGames);
         _BtnFarmPass.Object.Active = showsOffers && !CommonDataCollection.Subscription;
         _BtnBoosterPack.Object.Active = showsOffers && !Player.IsBoosterPackActive();
         _BtnNoAD.Object.Active = showsOffers && !CommonDataCollection.NoAds;
@@ -33,7 +33,8 @@ public sealed partial class HomeView
         _BtnEnergy.Object.Active = !energy.AllClaimed;
 
         Mark(_BtnShop, VideoShopItems.Any(Player.IsShopCountAdAvailable));
-        Mark(_BtnOrder, OrderDataManager.Instance.OrderOffers.Count > 0);
+        if (_BtnOrder.Object.Active)
+            Mark(_BtnOrder, OrderDataManager.Instance.OrderOffers.Count > 0);
         Mark(_BtnEnergy, energy.IsReady);
 
         static void Mark(Button button, bool hasNews) => button.Object.Get<NoticeableItem>().IsActive = hasNews;
@@ -74,9 +75,9 @@ public sealed partial class HomeView
 
     private static void OnOrderClick() => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER);
 
-    private static void OnManagerClick() => LaterWindows.Open(WindowID.ManagerView, UILayer.OVERLAY);
+    private static void OnManagerClick() => UI.OpenWindow(WindowID.ManagerView, UILayer.OVERLAY);
 
-    private static void OnShopClick() => LaterWindows.Open(WindowID.ShopView, UILayer.OVERLAY);
+    private static void OnShopClick() => UI.OpenWindow(WindowID.ShopView, UILayer.OVERLAY);
 
     private static void OnSettingClick() => UI.OpenWindow(WindowID.SettingView, UILayer.OVERLAY_UPPER);
 
@@ -86,29 +87,28 @@ public sealed partial class HomeView
 
     private static void OnMapBtnClick() => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER);
 
-    private static void OnNoADClick() => LaterWindows.Open(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
+    private static void OnNoADClick() => UI.OpenWindow(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
 
-    private static void OnBoosterPackClick() => LaterWindows.Open(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER);
+    private static void OnBoosterPackClick() => UI.OpenWindow(WindowID.BoosterPackView, UILayer.OVERLAY_UPPER);
 
-    private static void OnFarmPassBtnClick() =>
-        LaterWindows.Open(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
+    private static void OnFarmPassBtnClick() => UI.OpenWindow(WindowID.FarmPassPromotionView, UILayer.OVERLAY_UPPER);
 
-    private static void OnPiggyBankBtnClick() => LaterWindows.Open(WindowID.PiggyBankView, UILayer.OVERLAY);
+    private static void OnPiggyBankBtnClick() => UI.OpenWindow(WindowID.PiggyBankView, UILayer.OVERLAY);
 
     private static void OnNextChapterClick() => OnMapBtnClick();
 
     private static void OnTopCurrencyBtnClick() => OnShopClick();
 
-    private static void OnDailyCheckBtnClick() => LaterWindows.Open(WindowID.DailyCheckView, UILayer.OVERLAY);
+    private static void OnDailyCheckBtnClick() => UI.OpenWindow(WindowID.DailyCheckView, UILayer.OVERLAY);
 
-    private static void OnEnergyBtnClick() => LaterWindows.Open(WindowID.EnergyView, UILayer.OVERLAY_UPPER);
+    private static void OnEnergyBtnClick() => UI.OpenWindow(WindowID.EnergyView, UILayer.OVERLAY_UPPER);
 
-    private static void OnBadgeBtnClick() => LaterWindows.Open(WindowID.BadgeView, UILayer.OVERLAY);
+    private static void OnBadgeBtnClick() => UI.OpenWindow(WindowID.BadgeView, UILayer.OVERLAY);
 
     private static void OnMiniGameBtnClick() =>
         UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));
 
-    private static void OnGMClick() => LaterWindows.Open(WindowID.GMView, UILayer.OVERLAY_UPPER);
+    private static void OnGMClick() => UI.OpenWindow(WindowID.GMView, UILayer.OVERLAY_UPPER);
 
     private static void OnSnoozeBtnClick()
     {

@@ -18,8 +18,8 @@ public sealed partial class HomeView
     private int taskFingerHint = LeftSide;
 
     private static float SecondsBetweenHints =>
-        LaterWindows.HasTutorialReached(FirstGuideStepWithRareHints) ? 45
-        : LaterWindows.HasTutorialReached(FirstGuideStepWithGames) ? 25
+        Guidance.HasReached(FirstGuideStepWithRareHints) ? 45
+        : Guidance.HasReached(FirstGuideStepWithGames) ? 25
         : 15;
 
     public void OnTimerUpdate(Timer timer)
@@ -27,7 +27,7 @@ public sealed partial class HomeView
         // One hand at a time: the tutorial's own points at what it talks about.
         if (UI.IsOpen(WindowID.GuideView))
             _Finger.Active = false;
-        if (!LaterWindows.HasTutorialReached(FirstGuideStepWithHints) || UI.IsOpen(WindowID.GuideView))
+        if (!Guidance.HasReached(FirstGuideStepWithHints) || UI.IsOpen(WindowID.GuideView))
             return;
         timerDelta += timer.DeltaTime;
         if (timerDelta < SecondsBetweenHints)

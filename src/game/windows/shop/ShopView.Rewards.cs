@@ -46,7 +46,7 @@ public sealed partial class ShopView
     private static void ResumeTutorial()
     {
         if (CommonDataCollection.GuideStep == AfterBoxGuideStep && CommonDataCollection.GameChapter == 1)
-            LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(AfterBoxGuideStep);
+            UI.ShowGuideView().RenderGuideStep(AfterBoxGuideStep);
     }
 
     private void SendCoins(BigNumber amount, CommodityItem tile)

@@ -31,7 +31,7 @@ public sealed partial class StoryView : GameView
     {
         World.Input.FingerTap -= OnTap;
         if (CommonDataCollection.GuideStep <= 0)
-            LaterWindows.Open<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP)?.RenderGuideStep(0);
+            UI.ShowGuideView().RenderGuideStep(0);
     }
 
     private CanvasGroup Slide(int index) => _Slides.Children[index].Get<CanvasGroup>();

@@ -1,4 +1,5 @@
 using Messages;
+using Modules.MessageBus;
 using Modules.UIExt;
 using Modules.Utilities;
 using Quenbury.Game.Island;
@@ -10,9 +11,11 @@ namespace Quenbury.Game.Tests;
 public sealed class StartUpTests : IslandTest
 {
     [Theory]
-    [InlineData(1 / 60f)]
-    [InlineData(4f)]
-    public void Loading_runs_every_step_however_long_its_frames_are(float frameSeconds)
+    [InlineData(1 / 60f, 60, 1)]
+    [InlineData(1 / 30f, 60, 1)]
+    [InlineData(1 / 20f, 45, 0.8f)]
+    [InlineData(4f, 25, 0.6f)]
+    public void Loading_runs_every_step_however_long_its_frames_are(float frameSeconds, int frameRate, float resolution)
     {
         Farms.New();
         Launch.Game(Sim.World);
@@ -27,7 +30,27 @@ public sealed class StartUpTests : IslandTest
         Assert.False(Ui.IsWindowLoaded(WindowID.LoadingView));
         Assert.Contains(Sim.World.Root.Subtree(), part => part.Name == nameof(Terrain));
         Assert.Single(Running<Drive>());
-        Assert.Equal(frameSeconds < 1 ? 60 : 25, Sim.World.Quality.TargetFrameRate);
+        Assert.Equal((frameRate, resolution), (Sim.World.Quality.TargetFrameRate, Sim.World.Quality.ResolutionScale));
+    }
+
+    [Fact]
+    public void The_economy_ticks_only_once_loading_is_over_first_one_interval_later()
+    {
+        Farms.Middle();
+        Launch.Game(Sim.World);
+        var loaded = new List<DateTimeOffset>();
+        var ticks = new List<(DateTimeOffset At, float Step)>();
+        var timer = GameManager.Instance._Timer;
+        MessageBus.Instance.Subscribe<GameLoadingOver>(loaded, (_, _) => loaded.Add(Sim.Clock.Now));
+        timer.OnIntervalEvent += () => ticks.Add((Sim.Clock.Now, timer.DeltaTime));
+
+        Sim.RunUntil(() => loaded.Count > 0);
+        Assert.Empty(ticks);
+        Sim.Run(3.5);
+
+        Assert.Equal(3, ticks.Count);
+        Assert.InRange((ticks[0].At - loaded[0]).TotalSeconds, timer._Interval - 0.05, timer._Interval + 0.05);
+        Assert.All(ticks, tick => Assert.Equal(timer._Interval, tick.Step, 0.05));
     }
 
     [Fact]

@@ -73,6 +73,41 @@ public sealed class TutorialTests : HomeTest
     }
 
     [Fact]
+    public void A_step_drops_taps_while_it_settles_moves_on_before_it_buys_and_the_clicker_raises_at_its_second_and_third_tap()
+    {
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        var text = Opened<GuideView>()._DialogContent;
+
+        GuideStep = 1;
+        Ui.ShowGuideView().RenderGuideStep(1);
+        Sim.Run(0.2);
+        TapAnywhere();
+        string first = text.Text;
+        TapAnywhere();
+        Assert.Equal(1, GuideStep);
+        Assert.NotEqual(first, text.Text);
+        List<int> unlockedAt = [];
+        Bus.Subscribe<Messages.GuideUnlockBuilding>(unlockedAt, (_, _) => unlockedAt.Add(GuideStep));
+        TapAnywhere();
+        Assert.Equal([2], unlockedAt);
+
+        var raises = Listen<Messages.BuildingMainLvUpgrade>();
+        Show(14);
+        List<int> heard = [];
+        for (int tap = 0; tap < 3; tap++)
+        {
+            TapAnywhere();
+            heard.Add(raises.Count);
+        }
+        Assert.Equal([0, 1, 2], heard);
+        Assert.All(raises, raise => Assert.Equal((BuildingIds.Farmland, 2), (raise.BuildingId, raise.DeltaLv)));
+        Assert.True(IsGuideShown);
+        TapAnywhere();
+        Assert.Equal((15, false), (GuideStep, IsGuideShown));
+    }
+
+    [Fact]
     public void Leaving_the_first_farm_ends_the_tutorial_and_an_old_save_that_left_it_has_the_games_open()
     {
         Start(() => { });
@@ -102,6 +137,12 @@ public sealed class TutorialTests : HomeTest
     private static StaffDataManager Staff => StaffDataManager.Instance;
     private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
 
+    private void TapAnywhere()
+    {
+        Sim.Tap(Screen.Area.Center);
+        Sim.Run(0.4);
+    }
+
     private void Relaunch()
     {
         Kill(secondsAway: 5);
@@ -111,14 +152,12 @@ public sealed class TutorialTests : HomeTest
     private void Show(int step)
     {
         GuideStep = step;
-        Ui.Show<IGuideWindow>(WindowID.GuideView, UILayer.UI_TOP).RenderGuideStep(step);
+        Ui.ShowGuideView().RenderGuideStep(step);
         Sim.Run(1);
     }
 
     private void AssertTheGamesAreOpen()
     {
-        if (!LaterWindows.Exists(WindowID.WeedingView))
-            StandIn(WindowID.WeedingView, new LeanGUIWindow());
         Ui.CloseWindow(WindowID.WeedingView);
         Keys = 10;
         Tap(Opened<MapView>()._BtnClose);

@@ -27,6 +27,22 @@ public sealed class UIManagerTests : ShellTest
     }
 
     [Fact]
+    public void Every_window_that_the_game_opens_has_its_template()
+    {
+        // The cheat panel comes only with the developer's tools; two ids are never opened.
+        string[] without = [WindowID.GMView, WindowID.LevelCompleteView, WindowID.ClaimRewardView];
+        string[] missing =
+        [
+            .. typeof(WindowID)
+                .GetFields()
+                .Select(field => (string)field.GetRawConstantValue()!)
+                .Except(without)
+                .Where(id => Sim.World.Content.Load<Template>(ResourcePool.WINDOW_PREFAB_DIR + id) is null),
+        ];
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void The_latest_window_of_a_layer_takes_all_taps_and_the_home_window_stays_behind_and_lets_them_through()
     {
         var corner = new Vector2(20, 900);

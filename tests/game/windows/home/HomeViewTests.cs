@@ -81,6 +81,10 @@ public sealed class HomeViewTests : HomeTest
         Player.EnterNextChapter();
 
         Assert.Empty(TextsOf(Home).Intersect(["No Ads", "Booster", "Pass", "Daily", "Orders"]));
+        var orders = OrderDataManager.Instance;
+        while (orders.OrderOffers.Count > 0)
+            orders.CancelOrder(orders.OrderOffers[0]);
+        Assert.True(dot._NoticeIcon.Object.Active, "a hidden button keeps its dot as it was");
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class TaskTests : HomeTest
         Tap(Home._SingleTask1);
         Assert.Equal("280", Home._CashNum._Text!.Text);
         Assert.Equal(
-            ["Raise the Barn", "Build the Barn", "0/1", "Reward", "x100", "Go", "Task"],
+            ["Raise the Barn", "Build the Barn", "0/1", "Reward", "100", "Go", "Task"],
             TextsOf(Opened<TaskInfoView>())
         );
     }

@@ -75,6 +75,6 @@ public sealed partial class AuxBuildingView : GameView, IBuildingWindow
     private void OnRemoveAdsBtnClick()
     {
         CloseWindow();
-        LaterWindows.Open(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
+        UI.OpenWindow(WindowID.NoAdsPromotionView, UILayer.OVERLAY_UPPER);
     }
 }

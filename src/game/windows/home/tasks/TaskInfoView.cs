@@ -22,7 +22,7 @@ public sealed partial class TaskInfoView : GameView
         _PBTask.FillTo(task.Progress, config.target_num);
         _PBTask.Object.Active = !task.IsComplete;
         _TxtTaskProgress.Text = task.ProgressText;
-        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardText);
+        (_IconReward.Sprite, _TxtReward.Text) = (task.RewardIcon, task.RewardAmountText);
     }
 
     public override void OnWindowOpen()
@@ -67,10 +67,10 @@ public sealed partial class TaskInfoView : GameView
                 GoHiring();
                 break;
             case TaskCategory.Managers:
-                LaterWindows.Open(WindowID.ShopView, UILayer.OVERLAY);
+                UI.OpenWindow(WindowID.ShopView, UILayer.OVERLAY);
                 break;
             case TaskCategory.Merges:
-                LaterWindows.Open(WindowID.ManagerView, UILayer.OVERLAY);
+                UI.OpenWindow(WindowID.ManagerView, UILayer.OVERLAY);
                 break;
             case TaskCategory.Orders:
                 UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER);
@@ -79,7 +79,7 @@ public sealed partial class TaskInfoView : GameView
                 UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER);
                 break;
             case TaskCategory.BadgeLevels:
-                LaterWindows.Open(WindowID.BadgeView, UILayer.OVERLAY);
+                UI.OpenWindow(WindowID.BadgeView, UILayer.OVERLAY);
                 break;
             case TaskCategory.MiniGameWins:
                 UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));

@@ -12,6 +12,9 @@ internal readonly record struct TaskStanding(TasksCSVAutoModel Config, int Progr
     public Sprite? RewardIcon => Sprites.Common(PaysCoins ? "icon_cash_x2" : "icon_gems_x2");
     public string RewardText => PaysCoins ? $"x{Config.reward_coins}" : $"x{Config.reward_gems}";
 
+    /// <summary>The task window writes an amount of coins without the times sign.</summary>
+    public string RewardAmountText => PaysCoins ? $"{Config.reward_coins}" : RewardText;
+
     private bool PaysCoins => Config.reward == CurrencyIds.Coins;
 
     public static TaskStanding Of(int taskId, int side) =>
