@@ -120,9 +120,12 @@ public sealed class TweenRunner
 
     private List<Tween> On(SceneObject target) => Find(tween => tween.Target == target);
 
-    private List<Tween> Find(Predicate<Tween> match) =>
-        [
-            .. tweens.FindAll(tween => IsOwn(tween) && match(tween)),
-            .. waiting.FindAll(tween => IsOwn(tween) && match(tween)),
-        ];
+    private List<Tween> Find(Predicate<Tween> match)
+    {
+        var found = tweens.FindAll(tween => IsOwn(tween) && match(tween));
+        foreach (var tween in waiting)
+            if (IsOwn(tween) && match(tween))
+                found.Add(tween);
+        return found;
+    }
 }
