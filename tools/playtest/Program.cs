@@ -4,7 +4,8 @@ using Quenbury.Playtest;
 const string Usage = """
     Usage: playtest COMMAND
       shots DIR [NAME]   write pictures of the game at 540 x 960; with NAME, only those whose name contains it
-      play --seed N      play a new game to its end as a player who pays no money; prints each chapter's times
+      play --seed N [--trace]   play a new game to its end as a player who pays no money; prints each chapter's
+                         times and what the game reached; with --trace, also the game's state and the player's taps
       bench              measure frames, updates and the start
       kit                try the interface kit in a window; prints what its controls do
       monkey --seed N --actions N   random input from several stages of the game, checked after every action
@@ -20,8 +21,9 @@ switch (args)
     case ["shots", var folder, .. { Length: <= 1 } filter]:
         ShotsCommand.Run(report, folder, filter.FirstOrDefault() ?? "");
         break;
-    case ["play", "--seed", var seed] when int.TryParse(seed, CultureInfo.InvariantCulture, out int number):
-        PlayCommand.Run(report, number);
+    case ["play", "--seed", var seed, .. { Length: <= 1 } trace]
+        when int.TryParse(seed, CultureInfo.InvariantCulture, out int number) && trace is [] or ["--trace"]:
+        PlayCommand.Run(report, number, trace is ["--trace"]);
         break;
     case ["bench"]:
         BenchCommand.Run(report);

@@ -13,6 +13,8 @@ internal sealed class Report
     public void Set(string name, IEnumerable<double> figures) =>
         this.figures[name] = new JsonArray([.. figures.Select(figure => JsonValue.Create(Math.Round(figure, 3)))]);
 
+    public void Set(string name, JsonNode node) => figures[name] = node;
+
     public void AddError(string text)
     {
         Console.Error.WriteLine(text);

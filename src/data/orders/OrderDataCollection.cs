@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Data.DBCollection;
 
 /// <summary>The warehouse's stock and the orders in delivery.</summary>
@@ -26,11 +28,18 @@ public sealed class OrderDataCollection : TopicRecord<OrderDataCollection>
         SetValue(CropKey(slot), order?.CropId ?? CropIds.None);
     }
 
-    private static string StockKey(int cropId) => $"Crop_{cropId}";
+    // The economy reads these every tick, so each key is made once.
+    private static readonly ConcurrentDictionary<int, string> StockKeys = new();
+    private static readonly ConcurrentDictionary<int, (string Quote, string Units, string Crop)> SlotKeys = new();
 
-    private static string QuoteKey(int slot) => $"OrderQuote_{slot}";
+    private static string StockKey(int cropId) => StockKeys.GetOrAdd(cropId, static id => $"Crop_{id}");
 
-    private static string UnitsKey(int slot) => $"OrderUnits_{slot}";
+    private static string QuoteKey(int slot) => KeysOf(slot).Quote;
 
-    private static string CropKey(int slot) => $"OrderCrop_{slot}";
+    private static string UnitsKey(int slot) => KeysOf(slot).Units;
+
+    private static string CropKey(int slot) => KeysOf(slot).Crop;
+
+    private static (string Quote, string Units, string Crop) KeysOf(int slot) =>
+        SlotKeys.GetOrAdd(slot, static it => ($"OrderQuote_{it}", $"OrderUnits_{it}", $"OrderCrop_{it}"));
 }

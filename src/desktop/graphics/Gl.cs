@@ -149,6 +149,13 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find(nameof(GenVertexArrays));
+    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> GetTexImage = (delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        uint,
+        void*,
+        void>)Find(nameof(GetTexImage));
     public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
         (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find(nameof(MultiDrawElements));
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find(

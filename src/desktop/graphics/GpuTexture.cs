@@ -44,5 +44,15 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, pixels.Length / width, Gl.Rgba, Gl.UnsignedByte, start);
     }
 
+    /// <summary>The colours of the whole texture, in the rows and order that <see cref="Write"/> takes.</summary>
+    public uint[] Read()
+    {
+        var pixels = GC.AllocateUninitializedArray<uint>(Width * Height);
+        Bind();
+        fixed (uint* start = pixels)
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, start);
+        return pixels;
+    }
+
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
 }

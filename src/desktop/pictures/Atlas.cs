@@ -7,8 +7,9 @@ namespace Quenbury.Desktop.Pictures;
 
 /// <summary>
 /// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
-/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh keeps
-/// the pixels of the pictures it held, so that those that are still seen are only copied back, never painted again.
+/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh reads
+/// the texture back first, so that the pictures it held that are still seen are only copied, never painted again;
+/// until then no other copy of its pixels is kept.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -17,8 +18,12 @@ internal sealed class Atlas : IDisposable
     private const float LargePicture = 400;
 
     private readonly Dictionary<Key, Rect> places = [];
-    private Dictionary<Key, Raster> held = [];
-    private Dictionary<Key, Raster> formerlyHeld = [];
+
+    // Where each picture's framed pixels lie, in the texture and in what was read back of the one before.
+    private Dictionary<Key, (int X, int Y)> held = [];
+    private Dictionary<Key, (int X, int Y)> formerlyHeld = [];
+    private uint[] formerPixels = [];
+    private int formerWidth;
     private readonly ConcurrentDictionary<Key, Raster> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
@@ -34,9 +39,10 @@ internal sealed class Atlas : IDisposable
         PaintAhead();
         if (TryAdd(quads))
             return;
-        // What the start before held is dropped, so that at most two textures' worth of pixels are kept.
+        // What the start before held is dropped, so that at most one texture's worth of pixels is kept besides it.
         (formerlyHeld, held) = (held, formerlyHeld);
         held.Clear();
+        (formerPixels, formerWidth) = (Texture.Read(), Texture.Width);
         if (StartAfresh(Texture.Width, quads))
             return;
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
@@ -106,7 +112,9 @@ internal sealed class Atlas : IDisposable
         float density = isLarge ? windowScale : Math.Max(windowScale, Math.Min(windowScale * 2, 1.5f));
         return new Key(picture, Pixels(detail.X * density), Pixels(detail.Y * density));
 
-        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 2);
+        // A quarter of the largest texture a side at most, so that a frame of full-screen pictures still fits in one
+        // at the largest window: beyond that a picture is only stretched.
+        static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 4);
     }
 
     private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
@@ -147,13 +155,22 @@ internal sealed class Atlas : IDisposable
             seats.Count,
             i =>
                 rasters[i] =
-                    formerlyHeld.GetValueOrDefault(seats[i].Key)
-                    ?? (paintedAhead.TryRemove(seats[i].Key, out var ahead) ? ahead : Paint(seats[i].Key))
+                    formerlyHeld.TryGetValue(seats[i].Key, out var former)
+                        ? Raster.Cut(
+                            formerPixels,
+                            formerWidth,
+                            former.X,
+                            former.Y,
+                            seats[i].Key.Width + 2,
+                            seats[i].Key.Height + 2
+                        )
+                    : paintedAhead.TryRemove(seats[i].Key, out var ahead) ? ahead
+                    : Paint(seats[i].Key)
         );
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
-            held[key] = raster;
+            held[key] = (x, y);
             var corner = new Vector2(x + 1, y + 1);
             places[key] = new Rect(
                 corner / Texture.Width,

@@ -5,10 +5,13 @@ using Svg.Skia;
 
 namespace Quenbury.Desktop.Pictures;
 
-/// <summary>Draws SVG sprites. Each is parsed once, and any thread may draw it.</summary>
+/// <summary>
+/// Draws SVG sprites. Each is parsed once into a picture that any thread may draw; only Skia's own recording of it is
+/// kept, since the parsed document and its scene would hold several times the memory of the drawing itself.
+/// </summary>
 public static class SpritePainter
 {
-    private static readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> Parsed = new();
+    private static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
     /// <summary>Parses the game's sprites in the background, so that no window waits for that when it opens.</summary>
     /// <param name="firstAtlases">Those of the first frames, which are parsed before the others.</param>
@@ -24,9 +27,17 @@ public static class SpritePainter
     internal static void Paint(Sprite sprite, SKCanvas canvas)
     {
         canvas.Scale(1 / sprite.Size.X, 1 / sprite.Size.Y);
-        canvas.DrawPicture(Parse(sprite).Picture);
+        canvas.DrawPicture(Parse(sprite));
     }
 
-    private static SKSvg Parse(Sprite sprite) =>
-        Parsed.GetOrAdd(sprite, static it => new(() => SKSvg.CreateFromSvg(it.Svg))).Value;
+    private static SKPicture Parse(Sprite sprite) =>
+        Parsed.GetOrAdd(sprite, static it => new(() => Record(it.Svg))).Value;
+
+    private static SKPicture Record(string svg)
+    {
+        using var parsed = SKSvg.CreateFromSvg(svg);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.Picture!.CullRect).DrawPicture(parsed.Picture);
+        return recorder.EndRecording();
+    }
 }

@@ -1,9 +1,33 @@
+using Modules.UIExt;
+
 namespace Quenbury.Game.MiniGames;
 
 /// <summary>What the pipe and tile games are both built of: their backdrop, their heading and their prop buttons.</summary>
 public static class PuzzleKit
 {
     public static Sprite? Sprite(string name) => Sprites.Get("PuzzleAtlas", name);
+
+    /// <summary>A game's window: the garden behind it, the heading on top, then the game's own content.</summary>
+    public static UiNode Window(
+        LeanGUIWindow view,
+        out Label title,
+        out Button close,
+        params IEnumerable<ISceneMember> content
+    ) =>
+        Kit.Window(
+            view,
+            WindowEntrance.Fade,
+            dims: false,
+            [Kit.Skin(Sprite("backdrop_garden")), Heading(out title, out close), .. content]
+        );
+
+    /// <summary>One line of help, across the window under the board.</summary>
+    public static ISceneMember Help(string text, float top) =>
+        Kit.Title(text, TextSize.Small).At(Place.TopBand(top, 60, 60, 60));
+
+    /// <summary>The props, side by side along the bottom of the window.</summary>
+    public static ISceneMember Props(params IEnumerable<ISceneMember> props) =>
+        Kit.Row(spacing: 60).At(Place.Bottom(72, 900, 264)).Holding(props);
 
     /// <summary>A gold button that a video pays for: the prop's picture on it, a film badge on its corner, its name below.</summary>
     public static UiNode Prop(Sprite? icon, string name, out Button button) =>
@@ -19,7 +43,7 @@ public static class PuzzleKit
             );
 
     /// <summary>The board's title on a ribbon, with the close button beside it, and a bar under it.</summary>
-    public static UiNode Heading(out Label title, out Button close) =>
+    private static UiNode Heading(out Label title, out Button close) =>
         Kit.Group("Heading")
             .At(Place.TopBand(60, 150))
             .Holding(

@@ -4,6 +4,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using Quenbury.StandIns;
 
@@ -12,19 +13,25 @@ namespace Quenbury.Playtest;
 /// <summary>Plays a new game to its end, on the game's own clock, and measures how long each chapter takes.</summary>
 internal static class PlayCommand
 {
-    // A game that has not ended by then is stuck.
+    // A game that has not ended by then is stuck, and so is one in which nothing was bought or claimed for so long.
     private const double LimitHours = 16;
+    private const double StallMinutes = 30;
+
+    private const double TraceSeconds = 30;
 
     // Frames a little longer than the window's: the game is built to keep its sums at any frame rate.
     private const float FrameSeconds = 1 / 20f;
 
-    public static void Run(Report report, int seed)
+    /// <param name="trace">Prints the state of the game every half minute, and every tap.</param>
+    public static void Run(Report report, int seed, bool trace)
     {
         using var sim = new Simulation(new WorldOptions { Seed = seed });
         sim.FrameSeconds = FrameSeconds;
         report.Watch(sim.World, $"play --seed {seed}");
         LocalServices.Bind(sim.World);
         var player = new Player(sim, new Random(seed));
+        var census = new Census();
+        player.TracesTaps = trace;
         var chapters = new List<Chapter>();
         var current = new Chapter(1, 0);
         double lastGain = 0;
@@ -36,6 +43,7 @@ internal static class PlayCommand
             current.Gains++;
         };
 
+        double nextTrace = 0;
         try
         {
             sim.Load();
@@ -45,11 +53,19 @@ internal static class PlayCommand
             {
                 if (player.Seconds > LimitHours * 3600)
                     throw new TimeoutException(
-                        $"Chapter {current.Number} has not ended after {LimitHours} hours of play, at tasks "
-                            + $"{CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}, tutorial step "
-                            + $"{CommonDataCollection.GuideStep}."
+                        $"Chapter {current.Number} has not ended after {LimitHours} hours of play. {Stand()}"
+                    );
+                if (player.Seconds - lastGain > StallMinutes * 60)
+                    throw new TimeoutException(
+                        $"Nothing was bought or claimed for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
                     );
                 player.Act();
+                census.Look();
+                if (trace && player.Seconds >= nextTrace)
+                {
+                    nextTrace = player.Seconds + TraceSeconds;
+                    Console.WriteLine(Trace(player.Seconds));
+                }
                 firstNewModel ??= HasNewModel() ? player.Seconds : null;
                 if (CommonDataCollection.GameChapter != current.Number)
                 {
@@ -72,6 +88,42 @@ internal static class PlayCommand
         report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
         report.Set("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
         report.Set("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+        report.Set(
+            "upgrades_bought",
+            new JsonObject([.. census.Upgrades.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))])
+        );
+        report.Set(
+            "task_categories_claimed",
+            new JsonArray([.. census.Categories.Select(category => (JsonNode)category)])
+        );
+        report.Set("crops_sown", new JsonArray([.. census.Crops.Select(crop => (JsonNode)crop)]));
+        report.Set("not_reached", new JsonArray([.. census.Lacks().Select(lack => (JsonNode)lack)]));
+    }
+
+    private static string Stand() =>
+        $"Tasks {CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}, tutorial step "
+        + $"{CommonDataCollection.GuideStep}.";
+
+    /// <summary>The tasks, the purse, the open windows and each building's workplaces, workers and levels.</summary>
+    private static string Trace(double seconds)
+    {
+        var tasks = TaskDataManager.Instance;
+        string Line(int id, int side) =>
+            tasks.ContainsTask(id, side) && tasks.GetTaskConfig(id, side) is var task
+                ? $"{id} c{task.category} t{task.target_id} {tasks.GetTaskProgress(id, side)}/{task.target_num}"
+                : $"{id} none";
+        return $"{seconds / 60, 7:0.0} ch{CommonDataCollection.GameChapter} coins {CommonDataCollection.Coins} gems "
+            + $"{CommonDataCollection.Gems} keys {CommonDataCollection.Keys} | {Line(CommonDataCollection.TaskLine1, 0)} | "
+            + $"{Line(CommonDataCollection.TaskLine2, 1)} | {string.Join(',', UIManager.Instance.OpenedWindowIds)} | "
+            + string.Join(
+                ' ',
+                Enumerable
+                    .Range(BuildingIds.Farmland, 10)
+                    .Select(id => BuildingDataManager.Instance.GetBuildingData(id))
+                    .Select(b => $"{b.Slots}/{b.StaffNum}/{b.MainLv}/{b.SpeedLv}")
+            )
+            + $" crops {string.Join(',', BuildingDataManager.Instance.GetBuildingData(BuildingIds.Farmland).Crops)}"
+            + $" managers {string.Join(',', ManagerDataCollection.Instance.GetAll().Select(m => $"{m.ManagerId}:{m.Level}"))}";
     }
 
     private static bool HasNewModel() =>

@@ -1,3 +1,5 @@
+using Data.AutoCSV;
+using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
 using Quenbury.Game.MiniGames;
@@ -20,7 +22,7 @@ internal sealed partial class Player
         return id switch
         {
             WindowID.BuildingView or WindowID.FarmlandView or WindowID.OfficeView => Sheet(window.Get<BuildingView>()),
-            WindowID.TaskInfoView => Seen(window.Get<TaskInfoView>()._BtnGo),
+            WindowID.TaskInfoView => Go(window.Get<TaskInfoView>()),
             WindowID.AuxBuildingView => Expansions(window.Get<AuxBuildingView>()),
             WindowID.OrderView => Orders(window.Get<OrderView>()),
             WindowID.MapView => Map(window.Get<MapView>()),
@@ -29,8 +31,22 @@ internal sealed partial class Player
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
             WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
             WindowID.GuideView => Guide(window.Get<GuideView>()),
+            WindowID.ManagerView when intent == TaskCategory.Merges => Seen(window.Get<ManagerView>()._BtnRetrain),
+            WindowID.RetrainingView => Retraining(window.Get<RetrainingView>()),
             _ => Popup(window),
         };
+    }
+
+    /// <summary>
+    /// Follows a task where it leads. A building still for sale is only shown, so the player lets the camera get
+    /// there and then looks for its padlock.
+    /// </summary>
+    private (Vector2?, bool) Go(TaskInfoView view)
+    {
+        var go = Seen(view._BtnGo);
+        if (go.Item1 is not null)
+            (settled, nextLockLook) = (Seconds + CameraSeconds, 0);
+        return go;
     }
 
     private (Vector2?, bool) Sheet(BuildingView sheet)
@@ -56,7 +72,13 @@ internal sealed partial class Player
             (triedTab, settled) = (true, Seconds + PageSeconds);
             return (CentreOf(tab), false);
         }
-        (intent, triedTab, touring) = (null, false, false);
+        // On a round, the expansions are looked at too, once a visit.
+        if (touring && !triedExpansions && Seen(sheet._BtnAuxBuildings) is { Item1: not null } expansions)
+        {
+            triedExpansions = true;
+            return expansions;
+        }
+        (intent, triedTab, touring, triedExpansions) = (null, false, false, false);
         return Seen(sheet._BtnClose);
     }
 
@@ -75,12 +97,15 @@ internal sealed partial class Player
     {
         if (field._SelectPanel.Interactable)
         {
-            var crops = field._CropSelectItems.Where(item => Sees(World, item)).ToList();
-            if (crops.LastOrDefault(item => item.State == CropSelectItem.Selected) is not null)
-                return Seen(field._BtnSelectPanelConfirm).Item1;
-            return crops.LastOrDefault(item => item.State == CropSelectItem.Selectable) is { } crop
-                ? CentreOf(crop)
-                : Seen(field._BtnSelectPanelClose).Item1;
+            var newest = field
+                ._CropSelectItems.Where(item => Sees(World, item))
+                .LastOrDefault(item => item.State != CropSelectItem.Locked);
+            return newest switch
+            {
+                { State: CropSelectItem.Selected } => Seen(field._BtnSelectPanelConfirm).Item1,
+                { } crop => CentreOf(crop),
+                null => Seen(field._BtnSelectPanelClose).Item1,
+            };
         }
         if (
             field._CropItems.FirstOrDefault(item => item.State == CropDisplayItem.Empty && Sees(World, item)) is
@@ -123,13 +148,23 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Takes one offer a visit and leaves: while the deliveries are full, Accept only says so in a toast, and a player
-    /// who reads it goes away rather than tap on.
+    /// Turns down the offers for crops that the fields do not grow, as those left from the last farm, and takes one
+    /// offer a visit, then leaves: while the deliveries are full, Accept only says so in a toast, and a player who reads
+    /// it goes away rather than tap on.
     /// </summary>
     private (Vector2?, bool) Orders(OrderView view)
     {
+        var grown = BuildingDataManager
+            .Instance.GetBuildingData(BuildingIds.Farmland)
+            .Crops.Where(Tables.CropCSVAutoModelDic.ContainsKey)
+            .Select(crop => Sprites.Get(Tables.CropCSVAutoModelDic[crop].sprite))
+            .ToHashSet();
+        var offers = view.Object.FindAll<SingleOffer>().ToList();
+        foreach (var offer in offers.Where(offer => !grown.Contains(offer._IconCrop.Sprite)))
+            if (Seen(offer.BtnCancel) is { Item1: not null } cancel)
+                return cancel;
         if (!hasTakenOrder)
-            foreach (var offer in view.Object.FindAll<SingleOffer>())
+            foreach (var offer in offers)
                 if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
                 {
                     hasTakenOrder = true;
@@ -139,25 +174,36 @@ internal sealed partial class Player
         return Seen(view._BtnClose);
     }
 
-    /// <summary>Comes for a manager's box, and pays for it with a video or with gems, never with money.</summary>
+    /// <summary>
+    /// Comes for a manager's box or for keys, and pays with a video or with gems, never with money. What it wants may
+    /// lie further down: it taps the section's tab and lets the list scroll.
+    /// </summary>
     private (Vector2?, bool) Shop(ShopView shop)
     {
-        var boxes = shop
-            ._CommodityItems.Where(item => item.CommodityCategory == 0 && Sees(World, item._BtnThis))
-            .ToList();
+        var tiles = shop._CommodityItems.Where(item => Sees(World, item._BtnThis)).ToList();
 
         // A box paid for by a video waits on its tile to be opened.
-        if (boxes.FirstOrDefault(item => item.CostType == CostType.Open) is { } paidFor)
-            return (CentreOf(paidFor._BtnThis), true);
-        bool forManager = intent == TaskCategory.Managers;
-        intent = null;
-        if (forManager && boxes.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene) is { } free)
-            return (CentreOf(free._BtnThis), true);
         if (
-            forManager
-            && boxes.FirstOrDefault(item => item._ObjCostGems.IsActiveInScene && !item.IsOutOfReach) is { } paid
+            tiles.FirstOrDefault(item => item.CommodityCategory == BoxShelf && item.CostType == CostType.Open) is
+            { } paid
         )
             return (CentreOf(paid._BtnThis), true);
+        int? shelf = intent == TaskCategory.Managers ? BoxShelf : shopFor;
+        var wanted = tiles.Where(item => item.CommodityCategory == shelf).ToList();
+        var pick =
+            wanted.FirstOrDefault(item => item._ObjCostAD.IsActiveInScene)
+            ?? wanted.FirstOrDefault(item => item._ObjCostGems.IsActiveInScene && !item.IsOutOfReach);
+        if (pick is not null)
+        {
+            (intent, shopFor, triedTab) = (null, null, false);
+            return (CentreOf(pick._BtnThis), true);
+        }
+        if (shelf is { } section && !triedTab && wanted.Count == 0 && Sees(World, shop._QuickBtns[section]))
+        {
+            (triedTab, settled) = (true, Seconds + PageSeconds);
+            return (CentreOf(shop._QuickBtns[section]), false);
+        }
+        (intent, shopFor, triedTab) = (null, null, false);
         return Seen(shop._BtnClose);
     }
 
@@ -172,6 +218,35 @@ internal sealed partial class Player
         if (guide._GuideSteps.FirstOrDefault(mask => mask.IsRunning && mask._Finger.IsActiveInScene) is { } pointed)
             return (CentreOf(pointed._Ring), false);
         return (null, false);
+    }
+
+    /// <summary>
+    /// Picks managers in the order shown until their stars make enough, and merges them; with too few, goes away.
+    /// </summary>
+    private (Vector2?, bool) Retraining(RetrainingView view)
+    {
+        if (intent == TaskCategory.Merges)
+        {
+            if (!view._StartGrey.IsGrey)
+            {
+                intent = null;
+                return Seen(view._BtnStart, gains: true);
+            }
+            if (
+                view._BtnAddSlots.Any(slot => slot.IsActiveInScene)
+                && view
+                    ._GridUnselected.FindAll<ManagerCardItem>()
+                    .Where(card => Sees(World, card))
+                    .MaxBy(card => card.Progress)
+                    is { } card
+            )
+                return (CentreOf(card), false);
+
+            // Too few stars between the best three: more come with a box from the shop.
+            shopFor = BoxShelf;
+        }
+        intent = null;
+        return Seen(view._BtnClose);
     }
 
     /// <summary>Sees the way through the maze, and draws it in one stroke.</summary>

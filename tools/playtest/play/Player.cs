@@ -3,6 +3,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Game.Island;
+using Quenbury.Game.MiniGames;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
 using Quenbury.StandIns;
@@ -25,6 +26,9 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     // How long a sheet's pages take to slide.
     private const double PageSeconds = 1;
+
+    // How long the camera takes to glide to a place the game shows.
+    private const double CameraSeconds = 1.5;
     private const double OrderPatienceSeconds = 20;
 
     // How often the player goes round the buildings to spend what the tasks leave.
@@ -46,6 +50,7 @@ internal sealed partial class Player(Simulation sim, Random random)
     private int nextSide;
     private int? intent;
     private bool triedTab;
+    private bool triedExpansions;
     private bool touring;
     private double settled;
     private (Vector2 From, Vector2 To)? drag;
@@ -53,15 +58,30 @@ internal sealed partial class Player(Simulation sim, Random random)
     private int drawnLevel = -1;
     private double redrawAt;
     private bool hasTakenOrder;
+
+    // The shelf of the shop the player means to buy from next.
+    private int? shopFor;
+    private const int BoxShelf = 0;
+    private const int KeyShelf = 4;
+
+    // Waking a whole farm one by one would leave no look for the rest, so the player takes breaks.
+    private const int WakesInARow = 6;
+    private const double WakeBreakSeconds = 10;
+    private int wakes;
+    private double nextWake;
     private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
     private static UIManager Ui => UIManager.Instance;
+    private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
     private static HomeView? Home => Ui.GetOpenedWindowComponent<HomeView>(WindowID.HomeView);
     private World World => sim.World;
 
     /// <summary>The game time, in seconds.</summary>
     public double Seconds => (sim.Clock.Now - began).TotalSeconds;
+
+    /// <summary>Whether each tap is printed, with what it lands on.</summary>
+    public bool TracesTaps { get; set; }
 
     /// <summary>Happens at every tap that buys or claims something.</summary>
     public event Action? Gained;
@@ -83,6 +103,10 @@ internal sealed partial class Player(Simulation sim, Random random)
         }
         else if (point is { } at)
         {
+            if (TracesTaps)
+                Console.WriteLine(
+                    $"{Seconds:0.0} tap {at} on {World.Ui.HitTest(at)?.Name ?? "island"} in {string.Join(",", Ui.OpenedWindowIds)} intent {intent}"
+                );
             sim.Tap(at);
             if (gains)
                 Gained?.Invoke();
@@ -135,8 +159,17 @@ internal sealed partial class Player(Simulation sim, Random random)
             .Where(badge => badge.Dozing.IsActiveInScene)
             .Select(badge => badge.Button)
             .Concat(Running<WorkBadge>().Select(badge => badge.Wake));
-        if (sleepers.FirstOrDefault(button => Sees(World, button) && OnIsland(CentreOf(button))) is { } sleeper)
+        if (
+            Seconds >= nextWake
+            && sleepers.FirstOrDefault(button => Sees(World, button) && OnIsland(CentreOf(button))) is { } sleeper
+        )
+        {
+            if (++wakes >= WakesInARow)
+                (wakes, nextWake) = (0, Seconds + WakeBreakSeconds);
             return Seen(sleeper);
+        }
+        if (shopFor is not null && Sees(World, home._BtnShop))
+            return Seen(home._BtnShop);
         if (Seconds >= nextSnoozeLook && Sees(World, home._BtnSnooze))
         {
             nextSnoozeLook = Seconds + SnoozePatienceSeconds;
@@ -150,6 +183,11 @@ internal sealed partial class Player(Simulation sim, Random random)
         {
             nextOrderLook = Seconds + OrderPatienceSeconds;
             return Seen(home._BtnOrder);
+        }
+        if (Seconds >= nextGame && WantsGame() && CommonDataCollection.Keys < MiniGameFlow.KeysPerGame)
+        {
+            (nextGame, shopFor) = (Seconds + TaskPatienceSeconds, KeyShelf);
+            return (null, false);
         }
         if (Seconds >= nextGame && WantsGame() && TapGame() is { } entrance)
         {
@@ -189,13 +227,15 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     /// <summary>The padlock of the next building to buy, where it shows on the open island.</summary>
     private Vector2? TapLock() =>
-        Running<BuildingLock>().Select(padlock => OnIsland(padlock.Object.Position)).FirstOrDefault(p => p is not null);
+        Running<BuildingLock>()
+            .Select(padlock => OnIsland(World, padlock.Object.Position))
+            .FirstOrDefault(p => p is not null);
 
     /// <summary>The way into the weeding game, where it shows on the open island.</summary>
     private Vector2? TapGame() =>
         Running<MiniGameEntry>()
             .Where(entry => entry._GameId == 1)
-            .Select(entry => OnIsland(entry.Object.Position))
+            .Select(entry => OnIsland(World, entry.Object.Position))
             .FirstOrDefault(p => p is not null);
 
     private static bool WantsGame() =>

@@ -19,12 +19,23 @@ internal static class Sight
     /// <summary>Whether a point of the screen lies in the open part of the island.</summary>
     public static bool OnIsland(Vector2 point) => OpenIsland.Contains(point);
 
-    /// <summary>Where a place on the island shows on the screen, if it shows in the open part of it.</summary>
-    public static Vector2? OnIsland(Vector3 place)
+    /// <summary>
+    /// Where a place on the island shows on the screen, if it shows well inside the screen and no control covers it,
+    /// so that a tap there reaches the island.
+    /// </summary>
+    public static Vector2? OnIsland(World world, Vector3 place)
     {
         var point = UIManager.Instance.GetCamera(UILayer.DEFAULT).WorldToScreen(place).AsVector2();
-        return OpenIsland.Contains(point) ? point : null;
+        return Inside.Contains(point) && world.Ui.HitTest(point) is null ? point : null;
     }
+
+    private const float EdgeMargin = 60;
+    private static readonly Rect Inside = new(
+        EdgeMargin,
+        EdgeMargin,
+        Screen.Width - EdgeMargin,
+        Screen.Height - EdgeMargin
+    );
 
     public static string TextOf(ISceneMember control) =>
         string.Join(' ', control.Object.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text));

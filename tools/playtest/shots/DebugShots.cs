@@ -13,7 +13,10 @@ internal sealed class DebugShots : IShotSet
             Page("DebugController-console", DebugType.Console, console => console.Select(3)),
             Page("DebugController-console-filtered", DebugType.Console, console => console.Filter(LogLevel.Info)),
             Page("DebugController-memory", DebugType.Memory),
-            Page("DebugController-drawcall", DebugType.DrawCall),
+            Page("DebugController-drawcall", DebugType.DrawCall) with
+            {
+                ReportsDrawing = true,
+            },
             Page("DebugController-system", DebugType.System),
             Page("DebugController-screen", DebugType.Screen),
             Page("DebugController-quality", DebugType.Quality),

@@ -18,9 +18,11 @@ internal sealed class FarmSiteShots : IShotSet
     private static void Fields(Simulation sim, bool isBought)
     {
         var art = new FarmlandArt();
+        // Zoomed out so that the fences fit across, and shown higher so that the meadow still reaches the top corners.
         Gallery.Show(
             sim,
-            0.62f,
+            0.54f,
+            lowering: -5,
             art.Ground(),
             isBought ? art.Stage(3).Holding(art.Workplaces(BuildingPlan.MaxWorkplaces)) : art.EmptyPlot()
         );

@@ -21,7 +21,7 @@ internal sealed class FigureShots : IShotSet
                         sim,
                         1,
                         4,
-                        new(4.2f, 4.6f),
+                        new(4.2f, 5.4f),
                         [.. Harvesters(), .. Forklifts(), .. Traffic().Take(4), .. People().Take(12)]
                     )
             ),

@@ -20,7 +20,16 @@ internal static class Gallery
     );
 
     /// <param name="magnification">1 is the resting zoom, which shows 18 units across.</param>
-    public static void Show(Simulation sim, float magnification, params IEnumerable<ISceneMember> exhibits)
+    public static void Show(Simulation sim, float magnification, params IEnumerable<ISceneMember> exhibits) =>
+        Show(sim, magnification, lowering: 0, exhibits);
+
+    /// <param name="lowering">How far down the screen to show the exhibits, in units on the ground: effects rise.</param>
+    public static void Show(
+        Simulation sim,
+        float magnification,
+        float lowering,
+        params IEnumerable<ISceneMember> exhibits
+    )
     {
         Launch.Shell(sim.World);
         var light = Sunlight.Default with { ShadowArea = new Bounds(Area.Min.AtHeight(-1), Area.Max.AtHeight(14)) };
@@ -32,12 +41,15 @@ internal static class Gallery
         var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT);
         var rig = camera.Object.Parent!;
         rig.Get<LeanDragCameraExt>().Enabled = false;
-        rig.Position = -rig.Forward * SceneCameraRig.Distance;
+        rig.Position = OnGround(new Vector2(0, -lowering)) - rig.Forward * SceneCameraRig.Distance;
         camera.FieldOfView /= magnification;
         sim.Step();
     }
 
-    /// <summary>Lines exhibits up in rows that lie level on the screen, from its top left.</summary>
+    /// <summary>
+    /// Lines exhibits up in rows that lie level on the screen, from its top left. A last row that is not full is
+    /// centred under the others.
+    /// </summary>
     public static IEnumerable<ISceneMember> InRows(
         int columns,
         Vector2 pitch,
@@ -45,13 +57,19 @@ internal static class Gallery
     )
     {
         var all = exhibits.ToList();
-        var middle = new Vector2(columns - 1, (all.Count - 1) / columns) / 2;
-        var toGround = Maths.Euler(0, SceneCameraRig.Yaw - 180, 0);
+        int rows = (all.Count + columns - 1) / columns;
+        int lastRowStart = (rows - 1) * columns;
         return all.Select(
             (it, i) =>
-                it.At(
-                    Vector3.Transform(((new Vector2(i % columns, i / columns) - middle) * pitch).AtHeight(0), toGround)
-                )
+            {
+                int inRow = i < lastRowStart ? columns : all.Count - lastRowStart;
+                var place = new Vector2(i % columns - (inRow - 1) / 2f, i / columns - (rows - 1) / 2f);
+                return it.At(OnGround(place * pitch));
+            }
         );
     }
+
+    // From right and down on the screen to the ground that the camera looks at.
+    private static Vector3 OnGround(Vector2 onScreen) =>
+        Vector3.Transform(onScreen.AtHeight(0), Maths.Euler(0, SceneCameraRig.Yaw - 180, 0));
 }

@@ -24,8 +24,16 @@ internal sealed class IslandArtShots : IShotSet
             new("model-cargo", sim => ShowTable(sim, 3.8f, new(0.92f, 1.3f), CargoOf)),
             new("LoadingArt", ShowTitle),
             new("island-badges", ShowBadges),
-            new("island-effects-bursts", sim => ShowEffects(sim, 0.4, Bursts())),
-            new("island-effects-lasting", sim => ShowEffects(sim, 2.5, Lasting())),
+            new("island-effects-bursts", ShowBursts),
+            new(
+                "island-effects-lasting",
+                sim =>
+                {
+                    var effects = Lasting();
+                    Gallery.Show(sim, 1.5f, lowering: 2, Gallery.InRows(2, new Vector2(6, 4.8f), effects));
+                    Play(sim, 2.5, effects);
+                }
+            ),
         ];
 
     private static Model[] CargoOf(int crop) =>
@@ -36,9 +44,6 @@ internal sealed class IslandArtShots : IShotSet
             CargoModels.Packager[crop + 17],
             CargoModels.Packager[crop + 9],
         ];
-
-    private static ParticleSystem[] Bursts() =>
-        [IslandEffects.Cash(), IslandEffects.Dirt(), IslandEffects.Unlock(), IslandEffects.LevelUp(Footprint)];
 
     private static ParticleSystem[] Lasting() =>
         [
@@ -82,9 +87,23 @@ internal sealed class IslandArtShots : IShotSet
         Gallery.Show(sim, magnification, Gallery.InRows(rowOf(0).Length, pitch, models.Select(MeshRenderer.Standing)));
     }
 
-    private static void ShowEffects(Simulation sim, double seconds, ParticleSystem[] effects)
+    // The unlock burst is the widest, so it has a row of its own, above the two small ones side by side.
+    private static void ShowBursts(Simulation sim)
     {
-        Gallery.Show(sim, 1, Gallery.InRows(2, new Vector2(8, 36f / (effects.Length / 2)), effects));
+        ParticleSystem[] bursts =
+        [
+            IslandEffects.Unlock(),
+            IslandEffects.Cash(),
+            IslandEffects.Dirt(),
+            IslandEffects.LevelUp(Footprint),
+        ];
+        var small = new SceneObject("Small bursts").Holding(Gallery.InRows(2, new Vector2(6, 0), bursts[1..3]));
+        Gallery.Show(sim, 1.2f, lowering: 2.5f, Gallery.InRows(1, new Vector2(0, 7), bursts[0], small, bursts[3]));
+        Play(sim, 0.4, bursts);
+    }
+
+    private static void Play(Simulation sim, double seconds, IEnumerable<ParticleSystem> effects)
+    {
         foreach (var effect in effects)
             effect.Play();
         sim.Run(seconds);

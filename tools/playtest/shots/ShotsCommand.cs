@@ -7,6 +7,9 @@ internal sealed record Shot(string Name, Action<Simulation> Stage)
 {
     /// <summary>Shows the development tools, with a data folder of its own.</summary>
     public bool IsDev { get; init; }
+
+    /// <summary>Is drawn once before its picture, for a page that reports on the last picture drawn.</summary>
+    public bool ReportsDrawing { get; init; }
 }
 
 /// <summary>A group of pictures. Every class of this tool that implements it is found by itself.</summary>
@@ -47,6 +50,11 @@ internal static class ShotsCommand
             try
             {
                 shot.Stage(studio.Sim);
+                if (shot.ReportsDrawing)
+                {
+                    studio.DrawComplete();
+                    studio.Sim.Step();
+                }
                 File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph());
                 foreach (var label in studio.World.Root.FindAll<Label>())
                     if (label.IsRunning && label.Text.Length > 0 && label.FittedSize < SmallestReadableText)

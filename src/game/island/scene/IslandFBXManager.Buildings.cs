@@ -57,11 +57,16 @@ public sealed partial class IslandFBXManager
             ShowAuxBuilding(plan.Id);
     }
 
+    /// <summary>The building that the one lock stands on, or would once its chapter has come: the first not bought.</summary>
+    public int? NextForSale => NextSite?.Plan.Id;
+
+    private GetSlotPrefabObject? NextSite => sites.FirstOrDefault(site => Farm.Record(site.Plan.Id).Slots < 1);
+
     /// <summary>Puts the one lock on the next building to buy, if its chapter has come.</summary>
     public void ShowBuildingLock()
     {
         SetTrainingRoom(IsTrainingOpen);
-        var next = sites.FirstOrDefault(site => Farm.Record(site.Plan.Id).Slots < 1);
+        var next = NextSite;
         foreach (var site in sites)
             site.Lock.Object.Active = site == next && IsOffered(site.Plan.Id);
         next?.Lock.OnUIStart();

@@ -37,12 +37,11 @@ public sealed partial class FixPipeView
         var view = new FixPipeView { gameController = new FixPipeGameController() };
         view._PBStepLimit = Kit.Bar(Palette.Blue);
         view._TxtProgress = view._PBStepLimit.Label!;
-        return Kit.Window(
+        return PuzzleKit
+            .Window(
                 view,
-                WindowEntrance.Fade,
-                dims: false,
-                Kit.Skin(PuzzleKit.Sprite("backdrop_garden")),
-                PuzzleKit.Heading(out view._TxtLevel, out view._BtnClose),
+                out view._TxtLevel,
+                out view._BtnClose,
                 Kit.Icon(Sprites.Kit("button_blue"), 0)
                     .At(Place.TopLeft(24, 72, 120, 108))
                     .Holding(Kit.Title("?", TextSize.Title, Palette.Blue).At(Place.Fill(new Insets(0, 0, 0, 12))))
@@ -56,16 +55,13 @@ public sealed partial class FixPipeView
                             .Holding(Enumerable.Range(0, PipeBoard.Cells).Select(PieceLayout))
                             .Into(out view._TransPipeParent)
                     ),
-                Kit.Title("Turn the pipes and bring the water to the flower!", TextSize.Small)
-                    .At(Place.TopBand(1362, 60, 60, 60)),
+                PuzzleKit.Help("Turn the pipes and bring the water to the flower!", top: 1362),
                 EditorLayout(view).At(Place.TopBand(1434, 120, 36, 36)).Into(out view._Editor),
-                Kit.Row(spacing: 60)
-                    .At(Place.Bottom(72, 900, 264))
-                    .Holding(
-                        PuzzleKit.Prop(PuzzleKit.Sprite("icon_undo"), "Undo", out view._BtnUndo),
-                        PuzzleKit.Prop(PuzzleKit.Sprite("icon_bulb"), "Hint", out view._BtnBulb),
-                        PuzzleKit.Prop(Sprites.Menu("icon_clock"), "+3 Steps", out view._BtnClock)
-                    ),
+                PuzzleKit.Props(
+                    PuzzleKit.Prop(PuzzleKit.Sprite("icon_undo"), "Undo", out view._BtnUndo),
+                    PuzzleKit.Prop(PuzzleKit.Sprite("icon_bulb"), "Hint", out view._BtnBulb),
+                    PuzzleKit.Prop(Sprites.Menu("icon_clock"), "+3 Steps", out view._BtnClock)
+                ),
                 GuideLayout(out view._BtnHideGuide).Into(out view._TransGuide),
                 Kit.Confetti().At(Place.Top(900, 0, 0)).Into(out view._WinEffect)
             )

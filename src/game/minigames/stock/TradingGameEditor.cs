@@ -146,7 +146,7 @@ public sealed class TradingGameEditor : Component
     {
         var it = editor = new TradingGameEditor();
         return Kit.Panel()
-            .At(Place.BottomBand(24, 660, 24, 24))
+            .At(Place.TopBand(400, 620, 24, 24))
             .Holding(
                 Kit.Column(12)
                     .At(Place.Fill(new Insets(36, 30, 36, 36)))

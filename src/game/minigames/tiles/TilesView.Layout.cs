@@ -59,28 +59,23 @@ public sealed partial class TilesView
             ],
         };
         var sizes = TileBoard.Template;
-        return Kit.Window(
+        return PuzzleKit.Window(
             view,
-            WindowEntrance.Fade,
-            dims: false,
-            Kit.Skin(PuzzleKit.Sprite("backdrop_garden")),
-            PuzzleKit.Heading(out view._Title, out view._BtnBack),
+            out view._Title,
+            out view._BtnBack,
             Kit.Skin(PuzzleKit.Sprite("board_lawn"))
                 .At(Place.Top(BoardTop - 30, sizes[0].TilesX * TileWidth + 60, sizes[0].TilesY * TileHeight + 60)),
             Kit.Group("Board")
                 .At(Place.Top(BoardTop, sizes[0].TilesX * TileWidth, sizes[0].TilesY * TileHeight))
                 .Holding(sizes.Select((size, l) => LayerLayout(view, l, size))),
             BarLayout(view).At(Place.Top(1284, 1032, 168)),
-            Kit.Title("Tap free tiles to fill the basket. Three alike clear!", TextSize.Small)
-                .At(Place.TopBand(1474, 60, 60, 60)),
+            PuzzleKit.Help("Tap free tiles to fill the basket. Three alike clear!", top: 1474),
             EditorLayout(view).At(Place.TopBand(1464, 120, 36, 36)).Into(out view._Editor),
-            Kit.Row(spacing: 60)
-                .At(Place.Bottom(72, 900, 264))
-                .Holding(
-                    PuzzleKit.Prop(PuzzleKit.Sprite("icon_undo"), "Undo", out view._BtnRevoke),
-                    PuzzleKit.Prop(PuzzleKit.Sprite("icon_bulb"), "Hint", out view._BtnHint),
-                    PuzzleKit.Prop(PuzzleKit.Sprite("icon_shuffle"), "Shuffle", out view._BtnShuffle)
-                ),
+            PuzzleKit.Props(
+                PuzzleKit.Prop(PuzzleKit.Sprite("icon_undo"), "Undo", out view._BtnRevoke),
+                PuzzleKit.Prop(PuzzleKit.Sprite("icon_bulb"), "Hint", out view._BtnHint),
+                PuzzleKit.Prop(PuzzleKit.Sprite("icon_shuffle"), "Shuffle", out view._BtnShuffle)
+            ),
             Kit.Group("Flights").Into(out view._Flights),
             Kit.StarBurst().Into(out view._MatchParticle),
             Kit.PointingFinger().Into(out view._Finger),

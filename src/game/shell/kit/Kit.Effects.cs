@@ -10,6 +10,16 @@ public static partial class Kit
     /// <summary>A glow with slowly turning rays, to go behind a prize.</summary>
     public static Image Shine(float size) => Icon(Sprites.Kit("glow"), size).Holding(Rays(size));
 
+    /// <summary>A tray lit from behind by a shine, with twinkles as high as given, for a prize to stand in.</summary>
+    public static Image ShiningTray(float twinklesHeight) =>
+        Tray()
+            .Holding(
+                Group("Light")
+                    .At(Place.Fill(6))
+                    .With(new Clip())
+                    .Holding(Shine(760).At(Place.Center(760, 760)), Twinkles(720, twinklesHeight))
+            );
+
     public static Image Rays(float size) =>
         Icon(Sprites.Kit("rays"), size).With(TweenAnimation.Spin(new Vector3(0, 0, -20)));
 

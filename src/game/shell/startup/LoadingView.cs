@@ -13,6 +13,9 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
 {
     public const float LOADING_TIME = 3;
 
+    /// <summary>Logged when this window closes and the game takes the player's input.</summary>
+    public const string LoadedNote = "Loading is over.";
+
     /// <summary>Shares of the loading time: when the island is built, the home window opens and the bar stops.</summary>
     public const float LOADING_COLDSTART = 0.5f,
         LOADING_HOTSTART = 0.8f,
@@ -95,6 +98,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
         UIManager.Instance.CloseWindow(WindowID.LoadingView, forceClear: true);
         PlayerDataManager.Instance.RevealOwedBoosterRewards();
         Guidance.Resume();
+        Log.Info(LoadedNote);
     }
 
     private static bool IsFirstTime(ref bool hasHappened) => !hasHappened && (hasHappened = true);

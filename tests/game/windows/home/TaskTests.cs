@@ -78,6 +78,15 @@ public sealed class TaskTests : HomeTest
         var view = Opened<BuildingView>();
         Assert.Equal(Washer, view.BuildingId);
         Assert.True(view._Finger.Active && view._BtnHire!.Node.ScreenRect.Contains(Simulation.CentreOf(view._Finger)));
+        Ui.CloseAllBuildings();
+
+        // On a new farm the fields are sold first, whatever building the task names.
+        Farms.Empty(chapter: 2);
+        global::Data.Manager.BuildingDataManager.Instance.ClearAll();
+        Island.OpenAllFBXsByLoadPlayerData();
+        Sim.LookAt(Island.GetBuildingFBXCenter(Warehouse));
+        Go(10011);
+        AssertLookingAt(Island.GetBuildingFBXCenter(Farmland));
 
         void Go(int taskId)
         {

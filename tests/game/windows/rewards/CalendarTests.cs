@@ -95,8 +95,8 @@ public sealed class CalendarTests : StoreTest
         Sim.Run(10 * 60);
         view = Show<EnergyView>();
         Assert.Equal(0, OnlineCount);
-        Assert.Equal(EnergyCheckStatus.Current, view._Items[0].Status);
-        Assert.Equal(EnergyCheckStatus.Future, view._Items[1].Status);
+        Assert.Equal(CheckInStatus.Current, view._Items[0].Status);
+        Assert.Equal(CheckInStatus.Future, view._Items[1].Status);
         Tap(view._BtnClaim);
         Tap(Show<EnergyView>()._BtnClaim);
         Assert.Equal(1, OnlineCount);

@@ -9,48 +9,29 @@ namespace Quenbury.Playtest;
 
 internal sealed class CalendarShots : IShotSet
 {
+    private static readonly WindowShots Windows = new();
+
     private const long Day = 86400;
 
     public IEnumerable<Shot> All =>
         [
-            Of<DailyCheckView>("", before: () => CheckedIn(days: 3, lastDaysAgo: 1)),
-            Of<DailyCheckView>("-first", before: () => CheckedIn(days: 0, lastDaysAgo: 1)),
-            Of<DailyCheckView>("-done", before: () => CheckedIn(days: 14, lastDaysAgo: 1)),
-            Of<DailyCheckView>("-reward", (sim, view) => sim.Tap(view._Items[3]), () => CheckedIn(3, 1)),
-            Of<EnergyView>("", before: () => Online(claimed: 0, minutesAgo: 0)),
-            Of<EnergyView>("-waiting", before: () => Online(claimed: 2, minutesAgo: 3)),
-            Of<EnergyView>("-ready", before: () => Online(claimed: 3, minutesAgo: 25)),
-            Of<EnergyView>("-tomorrow", before: () => Online(claimed: 6, minutesAgo: 70)),
-            Of<OfflineView>("", before: () => Away(2 * 3600 + 5 * 60 + 7)),
-            Of<OfflineView>("-swinging", before: () => Away(3 * 3600), seconds: 1.6),
-            Of<OfflineView>("-watched", Watch, () => Away(3 * 3600)),
-            Of<OfflineView>("-largest", before: () => Away(4 * 3600), farm: Full),
-            Of<OfflineView>("-pass-box", (sim, view) => sim.Tap(view._BtnClaim), Passed, seconds: 2),
-            Of<DailyBoosterView>(""),
+            Windows.Of<DailyCheckView>("", before: () => CheckedIn(days: 3, lastDaysAgo: 1)),
+            Windows.Of<DailyCheckView>("-first", before: () => CheckedIn(days: 0, lastDaysAgo: 1)),
+            Windows.Of<DailyCheckView>("-done", before: () => CheckedIn(days: 14, lastDaysAgo: 1)),
+            Windows.Of<DailyCheckView>("-reward", (sim, view) => sim.Tap(view._Items[3]), () => CheckedIn(3, 1)),
+            Windows.Of<EnergyView>("", before: () => Online(claimed: 0, minutesAgo: 0)),
+            Windows.Of<EnergyView>("-waiting", before: () => Online(claimed: 2, minutesAgo: 3)),
+            Windows.Of<EnergyView>("-ready", before: () => Online(claimed: 3, minutesAgo: 25)),
+            Windows.Of<EnergyView>("-tomorrow", before: () => Online(claimed: 6, minutesAgo: 70)),
+            Windows.Of<OfflineView>("", before: () => Away(2 * 3600 + 5 * 60 + 7)),
+            Windows.Of<OfflineView>("-swinging", before: () => Away(3 * 3600), seconds: 1.6),
+            Windows.Of<OfflineView>("-watched", Watch, () => Away(3 * 3600)),
+            Windows.Of<OfflineView>("-largest", before: () => Away(4 * 3600), farm: Full),
+            Windows.Of<OfflineView>("-pass-box", (sim, view) => sim.Tap(view._BtnClaim), Passed, seconds: 2),
+            Windows.Of<DailyBoosterView>(""),
         ];
 
     private static long Now => Modules.Utilities.TimeUtils.GetCurrentUTCSeconds();
-
-    private static Shot Of<T>(
-        string state,
-        Action<Simulation, T>? then = null,
-        Action? before = null,
-        double seconds = 1,
-        Action<Simulation>? farm = null
-    )
-        where T : GameView =>
-        new(
-            typeof(T).Name + state,
-            sim =>
-            {
-                (farm ?? Growing)(sim);
-                before?.Invoke();
-                var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
-                sim.Run(0.5);
-                then?.Invoke(sim, view);
-                sim.Run(seconds);
-            }
-        );
 
     private static void CheckedIn(int days, int lastDaysAgo) =>
         (CommonDataCollection.DailyCheckCount, CommonDataCollection.DailyCheckTimestamp) = (

@@ -7,40 +7,25 @@ namespace Quenbury.Playtest;
 
 internal sealed class ManagerShots : IShotSet
 {
+    private static readonly WindowShots Windows = new(UILayer.OVERLAY);
+
     public IEnumerable<Shot> All =>
         [
-            Of<ManagerView>("", before: Hire),
-            Of<ManagerView>("-logistic", (sim, view) => sim.Tap(view._SwitchBtns[2]), Hire),
-            Of<ManagerView>("-scrolled", (sim, view) => sim.TurnWheel(Simulation.CentreOf(view._List), -50), Hire),
-            Of<ManagerView>("-none", farm: New),
-            Of<ManagerInfoView>("", (_, view) => view.UpdateView(1012), Hire),
-            Of<ManagerInfoView>("-not-hired", (_, view) => view.UpdateView(1024), Hire),
-            Of<RetrainingView>("", before: Hire),
-            Of<RetrainingView>("-picked", Pick, Hire),
-            Of<RetrainingView>("-none", farm: New),
-            Of<RetrainingView>("-merged", (sim, view) => Merge(sim, view), Hire, seconds: 2.5),
+            Windows.Of<ManagerView>("", before: Hire),
+            Windows.Of<ManagerView>("-logistic", (sim, view) => sim.Tap(view._SwitchBtns[2]), Hire),
+            Windows.Of<ManagerView>(
+                "-scrolled",
+                (sim, view) => sim.TurnWheel(Simulation.CentreOf(view._List), -50),
+                Hire
+            ),
+            Windows.Of<ManagerView>("-none", farm: New),
+            Windows.Of<ManagerInfoView>("", (_, view) => view.UpdateView(1012), Hire),
+            Windows.Of<ManagerInfoView>("-not-hired", (_, view) => view.UpdateView(1024), Hire),
+            Windows.Of<RetrainingView>("", before: Hire),
+            Windows.Of<RetrainingView>("-picked", Pick, Hire),
+            Windows.Of<RetrainingView>("-none", farm: New),
+            Windows.Of<RetrainingView>("-merged", (sim, view) => Merge(sim, view), Hire, seconds: 2.5),
         ];
-
-    private static Shot Of<T>(
-        string state,
-        Action<Simulation, T>? then = null,
-        Action? before = null,
-        double seconds = 1,
-        Action<Simulation>? farm = null
-    )
-        where T : GameView =>
-        new(
-            typeof(T).Name + state,
-            sim =>
-            {
-                (farm ?? Growing)(sim);
-                before?.Invoke();
-                var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY);
-                sim.Run(0.5);
-                then?.Invoke(sim, view);
-                sim.Run(seconds);
-            }
-        );
 
     private static void Hire()
     {

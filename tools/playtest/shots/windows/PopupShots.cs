@@ -8,46 +8,31 @@ namespace Quenbury.Playtest;
 
 internal sealed class PopupShots : IShotSet
 {
+    private static readonly WindowShots Windows = new();
+
     public IEnumerable<Shot> All =>
         [
-            Of<AirdropView>(""),
-            Of<AirdropView>("-swinging", seconds: 1.6),
-            Of<AirdropView>("-watched", Watch),
-            Of<BonusCashView>(""),
-            Of<BonusCashView>("-watched", Watch),
-            Of<BonusCashView>("-new", farm: New),
-            Of<BonusCashView>("-largest", farm: Full),
+            Windows.Of<AirdropView>(""),
+            Windows.Of<AirdropView>("-swinging", seconds: 1.6),
+            Windows.Of<AirdropView>("-watched", Watch),
+            Windows.Of<BonusCashView>(""),
+            Windows.Of<BonusCashView>("-watched", Watch),
+            Windows.Of<BonusCashView>("-new", farm: New),
+            Windows.Of<BonusCashView>("-largest", farm: Full),
             Guest("", 0),
             Guest("-second", 1),
             Guest("-third", 2, Watch),
             Guest("-cash-alone", 0, farm: New),
             Guest("-largest", 1, farm: Full),
-            Of<BadgeView>(""),
-            Of<BadgeView>("-watched", Watch, before: GrowBadges),
-            Of<BadgeView>("-scrolled", (sim, view) => sim.TurnWheel(Simulation.CentreOf(view._List), -50), GrowBadges),
-            Of<BadgeView>("-new", farm: New),
+            Windows.Of<BadgeView>(""),
+            Windows.Of<BadgeView>("-watched", Watch, before: GrowBadges),
+            Windows.Of<BadgeView>(
+                "-scrolled",
+                (sim, view) => sim.TurnWheel(Simulation.CentreOf(view._List), -50),
+                GrowBadges
+            ),
+            Windows.Of<BadgeView>("-new", farm: New),
         ];
-
-    private static Shot Of<T>(
-        string state,
-        Action<Simulation, T>? then = null,
-        Action? before = null,
-        double seconds = 1,
-        Action<Simulation>? farm = null
-    )
-        where T : GameView =>
-        new(
-            typeof(T).Name + state,
-            sim =>
-            {
-                (farm ?? Growing)(sim);
-                before?.Invoke();
-                var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
-                sim.Run(0.5);
-                then?.Invoke(sim, view);
-                sim.Run(seconds);
-            }
-        );
 
     private static Shot Guest(
         string state,

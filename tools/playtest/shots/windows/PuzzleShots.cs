@@ -1,10 +1,11 @@
 using Quenbury.Game.MiniGames;
-using static Quenbury.Playtest.StagedFarm;
 
 namespace Quenbury.Playtest;
 
 internal sealed class PuzzleShots : IShotSet
 {
+    private static readonly WindowShots Windows = new(opening: 1);
+
     public IEnumerable<Shot> All =>
         [
             Pipe("", level: 1),
@@ -21,18 +22,7 @@ internal sealed class PuzzleShots : IShotSet
         ];
 
     private static Shot Tiles(string state, int level, Action<Simulation, TilesView>? then = null) =>
-        new(
-            nameof(TilesView) + state,
-            sim =>
-            {
-                Growing(sim);
-                MiniGameDataCollection.TilesGameLevel = level;
-                var view = UIManager.Instance.Show<TilesView>(nameof(TilesView), UILayer.OVERLAY_UPPER);
-                sim.Run(1);
-                then?.Invoke(sim, view);
-                sim.Run(1);
-            }
-        );
+        Windows.Of(state, then, before: () => MiniGameDataCollection.TilesGameLevel = level);
 
     /// <summary>Picks free tiles from the top, of as few crops as it can, so that the bar fills without a clearing.</summary>
     private static void Pick(Simulation sim, TilesView view, int tiles)
@@ -53,19 +43,7 @@ internal sealed class PuzzleShots : IShotSet
         int level,
         Action<Simulation, FixPipeView>? then = null,
         double seconds = 1
-    ) =>
-        new(
-            nameof(FixPipeView) + state,
-            sim =>
-            {
-                Growing(sim);
-                MiniGameDataCollection.PipeGameLevel = level;
-                var view = UIManager.Instance.Show<FixPipeView>(nameof(FixPipeView), UILayer.OVERLAY_UPPER);
-                sim.Run(1);
-                then?.Invoke(sim, view);
-                sim.Run(seconds);
-            }
-        );
+    ) => Windows.Of(state, then, () => MiniGameDataCollection.PipeGameLevel = level, seconds);
 
     /// <summary>Turns the first pieces of the route until they show their answer, so that water runs in them.</summary>
     private static void TapPieces(Simulation sim, FixPipeView view, int pieces)

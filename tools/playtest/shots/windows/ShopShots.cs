@@ -8,53 +8,37 @@ namespace Quenbury.Playtest;
 
 internal sealed class ShopShots : IShotSet
 {
+    // Prices in gems are seen against a purse, except on a new farm.
+    private static readonly WindowShots Windows = new(
+        opening: 1,
+        stocking: farm => CommonDataCollection.Gems = farm == New ? 0 : 250
+    );
+
     public IEnumerable<Shot> All =>
         [
-            Of<ShopView>(""),
-            Of<ShopView>("-cash", (_, shop) => shop.ScrollTo(1)),
-            Of<ShopView>("-gems", (_, shop) => shop.ScrollTo(2)),
-            Of<ShopView>("-badges", (_, shop) => shop.ScrollTo(3)),
-            Of<ShopView>("-batteries", (_, shop) => shop.ScrollTo(4)),
-            Of<ShopView>("-new", farm: New),
-            Of<ShopView>("-largest", (_, shop) => shop.ScrollTo(1), farm: Full),
-            Of<ShopView>("-watched", (sim, shop) => sim.Tap(shop._CommodityItems[0]), Owning(GoodsIds.NoAds)),
-            Of<ShopView>("-claimed", ClaimDailyGems, seconds: 0.4),
-            Of<NoAdsPromotionView>(""),
-            Of<NoAdsPromotionView>("-owned", before: Owning(GoodsIds.NoAds)),
-            Of<BoosterPackView>(""),
-            Of<BoosterPackView>("-prize", (sim, view) => sim.Tap(view._BtnAction), seconds: 9.7),
-            Of<BoosterPackView>("-sale", before: () => PlayerDataManager.Instance.OpenBoosterPack()),
-            Of<PiggyBankView>("", before: Saved(215)),
-            Of<PiggyBankView>("-empty", before: Saved(0)),
-            Of<PiggyBankView>("-full", before: Saved(CurrencyDataManager.MostPiggyGems)),
-            Of<PiggyBankView>("-cracking", BuyPiggy, Saved(215), seconds: 0.75),
-            Of<PiggyBankView>("-burst", BuyPiggy, Saved(215), seconds: 1.35),
-            Of<FarmPassPromotionView>(""),
-            Of<FarmPassPromotionView>("-standard", (sim, view) => sim.Tap(view._BtnOptionSwitch[0])),
-            Of<FarmPassPromotionView>("-owned", before: Owning(GoodsIds.LargePass)),
+            Windows.Of<ShopView>(""),
+            Windows.Of<ShopView>("-cash", (_, shop) => shop.ScrollTo(1)),
+            Windows.Of<ShopView>("-gems", (_, shop) => shop.ScrollTo(2)),
+            Windows.Of<ShopView>("-badges", (_, shop) => shop.ScrollTo(3)),
+            Windows.Of<ShopView>("-batteries", (_, shop) => shop.ScrollTo(4)),
+            Windows.Of<ShopView>("-new", farm: New),
+            Windows.Of<ShopView>("-largest", (_, shop) => shop.ScrollTo(1), farm: Full),
+            Windows.Of<ShopView>("-watched", (sim, shop) => sim.Tap(shop._CommodityItems[0]), Owning(GoodsIds.NoAds)),
+            Windows.Of<ShopView>("-claimed", ClaimDailyGems, seconds: 0.4),
+            Windows.Of<NoAdsPromotionView>(""),
+            Windows.Of<NoAdsPromotionView>("-owned", before: Owning(GoodsIds.NoAds)),
+            Windows.Of<BoosterPackView>(""),
+            Windows.Of<BoosterPackView>("-prize", (sim, view) => sim.Tap(view._BtnAction), seconds: 9.7),
+            Windows.Of<BoosterPackView>("-sale", before: () => PlayerDataManager.Instance.OpenBoosterPack()),
+            Windows.Of<PiggyBankView>("", before: Saved(215)),
+            Windows.Of<PiggyBankView>("-empty", before: Saved(0)),
+            Windows.Of<PiggyBankView>("-full", before: Saved(CurrencyDataManager.MostPiggyGems)),
+            Windows.Of<PiggyBankView>("-cracking", BuyPiggy, Saved(215), seconds: 0.75),
+            Windows.Of<PiggyBankView>("-burst", BuyPiggy, Saved(215), seconds: 1.35),
+            Windows.Of<FarmPassPromotionView>(""),
+            Windows.Of<FarmPassPromotionView>("-standard", (sim, view) => sim.Tap(view._BtnOptionSwitch[0])),
+            Windows.Of<FarmPassPromotionView>("-owned", before: Owning(GoodsIds.LargePass)),
         ];
-
-    private static Shot Of<T>(
-        string state,
-        Action<Simulation, T>? then = null,
-        Action? before = null,
-        double seconds = 1,
-        Action<Simulation>? farm = null
-    )
-        where T : GameView =>
-        new(
-            typeof(T).Name + state,
-            sim =>
-            {
-                (farm ?? Growing)(sim);
-                CommonDataCollection.Gems = farm == New ? 0 : 250;
-                before?.Invoke();
-                var view = UIManager.Instance.Show<T>(typeof(T).Name, UILayer.OVERLAY_UPPER);
-                sim.Run(1);
-                then?.Invoke(sim, view);
-                sim.Run(seconds);
-            }
-        );
 
     private static Action Owning(string goodsId) => () => IAPDataManager.Instance.IAPItemsChanged(goodsId);
 

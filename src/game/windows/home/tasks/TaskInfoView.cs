@@ -89,9 +89,11 @@ public sealed partial class TaskInfoView : GameView
 
     private void GoToBuilding(int buildingId)
     {
+        // Buildings are sold in order, so a task about one still for sale leads to the lock that shows.
         if (!Buildings.IsUnlocked(buildingId))
         {
-            UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetBuildingFBXCenter(buildingId));
+            var island = IslandFBXManager.Instance;
+            UI.SceneCameraMoveTo(island.GetBuildingFBXCenter(island.NextForSale ?? buildingId));
             return;
         }
         var window = UI.ShowBuildingAndSwitchTab(buildingId, 0).Get<BuildingView>();

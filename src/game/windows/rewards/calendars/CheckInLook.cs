@@ -1,11 +1,24 @@
 namespace Quenbury.Game.Windows;
 
+public enum CheckInStatus
+{
+    Claimed,
+    Current,
+    Future,
+}
+
 /// <summary>What the cells of both calendars share: a claimed cell is grey and ticked, and its amounts are hidden.</summary>
 internal static class CheckInLook
 {
     public static readonly Color Plain = Color.White;
     public static readonly Color Current = "#FFE9A0".ToColor();
     public static readonly Color Super = "#EBD6FF".ToColor();
+
+    /// <summary>Cells are claimed in order, so the first unclaimed one is the one to claim next.</summary>
+    public static CheckInStatus StatusOf(int cell, int claimed) =>
+        cell < claimed ? CheckInStatus.Claimed
+        : cell == claimed ? CheckInStatus.Current
+        : CheckInStatus.Future;
 
     public static Image Tick() =>
         Kit.Icon(Sprites.Common("icon_tick_green_toon"), 96).At(Place.BottomRight(6, 6, 96, 96)).Hidden();

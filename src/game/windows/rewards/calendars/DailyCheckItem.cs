@@ -2,13 +2,6 @@ using static Quenbury.Game.Shell.Kit;
 
 namespace Quenbury.Game.Windows;
 
-public enum DailyCheckStatus
-{
-    Claimed,
-    Current,
-    Future,
-}
-
 /// <summary>A day of the check-in calendar, with a picture and an amount for each of its rewards.</summary>
 public sealed class DailyCheckItem : UiComponent
 {
@@ -27,7 +20,7 @@ public sealed class DailyCheckItem : UiComponent
     public Image _Tick = null!;
     public bool _IsSuper;
 
-    public DailyCheckStatus Status
+    public CheckInStatus Status
     {
         get;
         set => Restyle(field = value);
@@ -84,15 +77,15 @@ public sealed class DailyCheckItem : UiComponent
 
     public void SetTagName(string text) => _TagName.Text = text;
 
-    private void Restyle(DailyCheckStatus status)
+    private void Restyle(CheckInStatus status)
     {
         (_Background.Color, string tag) = status switch
         {
-            DailyCheckStatus.Current => (CheckInLook.Current, "green"),
-            DailyCheckStatus.Future when _IsSuper => (CheckInLook.Super, "purple"),
+            CheckInStatus.Current => (CheckInLook.Current, "green"),
+            CheckInStatus.Future when _IsSuper => (CheckInLook.Super, "purple"),
             _ => (CheckInLook.Plain, "wood"),
         };
         _Tag.Sprite = Sprites.Kit($"tag_{tag}");
-        CheckInLook.ShowClaimed(status == DailyCheckStatus.Claimed, _Tick, [.. _Sprites, _Tag], _RewardNums);
+        CheckInLook.ShowClaimed(status == CheckInStatus.Claimed, _Tick, [.. _Sprites, _Tag], _RewardNums);
     }
 }

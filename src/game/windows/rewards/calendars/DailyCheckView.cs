@@ -76,10 +76,7 @@ public sealed class DailyCheckView : GameView
                 item.SetSprite(j, Sprites.Get(Tables.RewardCSVAutoModelDic[row.resource_id[j]].sprite));
                 item.SetReward(j, row.category[j], CheckInLook.Amount(row.category[j], row.reward_num[j]));
             }
-            item.Status =
-                k < count ? DailyCheckStatus.Claimed
-                : k == count ? DailyCheckStatus.Current
-                : DailyCheckStatus.Future;
+            item.Status = CheckInLook.StatusOf(k, count);
         }
     }
 

@@ -2,13 +2,6 @@ using static Quenbury.Game.Shell.Kit;
 
 namespace Quenbury.Game.Windows;
 
-public enum EnergyCheckStatus
-{
-    Claimed,
-    Current,
-    Future,
-}
-
 /// <summary>A reward of the same-day check-in.</summary>
 public sealed class EnergyItem : UiComponent
 {
@@ -25,7 +18,7 @@ public sealed class EnergyItem : UiComponent
     public Label _Time = null!;
     public Image _Tick = null!;
 
-    public EnergyCheckStatus Status
+    public CheckInStatus Status
     {
         get;
         set => Restyle(field = value);
@@ -54,14 +47,14 @@ public sealed class EnergyItem : UiComponent
     /// <summary>The minutes after the day's first claim from which it can be claimed.</summary>
     public void SetTime(int minutes) => _Time.Text = minutes == 0 ? "Now" : $"{minutes} min";
 
-    private void Restyle(EnergyCheckStatus status)
+    private void Restyle(CheckInStatus status)
     {
         (_RewardNum.Color, _Background.Color) = status switch
         {
-            EnergyCheckStatus.Claimed => (ClaimedColor, CheckInLook.Plain),
-            EnergyCheckStatus.Current => (CurrentColor, CheckInLook.Current),
+            CheckInStatus.Claimed => (ClaimedColor, CheckInLook.Plain),
+            CheckInStatus.Current => (CurrentColor, CheckInLook.Current),
             _ => (FutureColor, CheckInLook.Plain),
         };
-        CheckInLook.ShowClaimed(status == EnergyCheckStatus.Claimed, _Tick, [_Sprite], [_RewardNum]);
+        CheckInLook.ShowClaimed(status == CheckInStatus.Claimed, _Tick, [_Sprite], [_RewardNum]);
     }
 }

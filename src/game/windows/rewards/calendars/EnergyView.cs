@@ -90,10 +90,7 @@ public sealed class EnergyView : GameView
         foreach (var (k, item) in _Items.Index())
         {
             var step = Steps[k];
-            item.Status =
-                k < count ? EnergyCheckStatus.Claimed
-                : k == count ? EnergyCheckStatus.Current
-                : EnergyCheckStatus.Future;
+            item.Status = CheckInLook.StatusOf(k, count);
             item.SetSprite(Sprites.Get(Tables.RewardCSVAutoModelDic[step.resource_id].sprite));
             item.SetReward(CheckInLook.Amount(step.category, step.reward_num));
             item.SetTime(step.check_limit);

@@ -36,13 +36,9 @@ public sealed class OfflineView : NeedlePopup
             Dialog(
                     Ribbon("Welcome Back!", width: 640, tone: Palette.Green),
                     out view._BtnClose,
-                    Tray()
+                    ShiningTray(420)
                         .At(Place.TopBand(0, 456))
                         .Holding(
-                            Group("Light")
-                                .At(Place.Fill(6))
-                                .With(new Clip())
-                                .Holding(Shine(760).At(Place.Center(760, 760)), Twinkles(720, 420)),
                             Icon(Sprites.Shop("cash_barn"), 300).At(Place.Top(18, 300, 300)),
                             Plate(Sprites.Coin, out view._RewardNum).At(Place.Bottom(30, 480, 108)),
                             Kit.StarBurst().At(Place.Center(0, 0)).Into(out view._ParticleCash)

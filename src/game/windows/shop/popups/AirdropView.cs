@@ -27,13 +27,9 @@ public sealed class AirdropView : NeedlePopup
             Ribbon("Airdrop", tone: Palette.Blue),
             height: 1600,
             hasNoAdsLink: true,
-            Tray()
+            ShiningTray(400)
                 .At(Place.TopBand(0, 420))
                 .Holding(
-                    Group("Light")
-                        .At(Place.Fill(6))
-                        .With(new Clip())
-                        .Holding(Shine(760).At(Place.Center(760, 760)), Twinkles(720, 400)),
                     Icon(Sprites.Reward("box_silver"), 320).At(Place.Bottom(24, 320, 320)),
                     Icon(Sprites.Menu("icon_truck"), 120).At(Place.TopLeft(30, 24, 120, 120))
                 ),

@@ -31,13 +31,9 @@ public sealed class BonusCashView : NeedlePopup
             Ribbon("Bonus Cash", tone: Palette.Green),
             height: 1420,
             hasNoAdsLink: true,
-            Tray()
+            ShiningTray(420)
                 .At(Place.TopBand(0, 456))
                 .Holding(
-                    Group("Light")
-                        .At(Place.Fill(6))
-                        .With(new Clip())
-                        .Holding(Shine(760).At(Place.Center(760, 760)), Twinkles(720, 420)),
                     Icon(Sprites.Shop("cash_barrow"), 300).At(Place.Top(24, 300, 300)),
                     Plate(Sprites.Coin, out view._RewardNum).At(Place.Bottom(30, 480, 108)),
                     Emitter(CoinBurst()).At(Place.Center(0, 0)).Into(out view._CashParticle)

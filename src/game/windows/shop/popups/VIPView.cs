@@ -36,13 +36,9 @@ public sealed class VIPView : VideoPopup, IVipWindow
             Ribbon("VIP Guest", tone: Palette.Gold),
             height: 1290,
             hasNoAdsLink: true,
-            Tray()
+            ShiningTray(400)
                 .At(Place.TopBand(0, 420))
                 .Holding(
-                    Group("Light")
-                        .At(Place.Fill(6))
-                        .With(new Clip())
-                        .Holding(Shine(760).At(Place.Center(760, 760)), Twinkles(720, 400)),
                     Group("Guest").At(Place.Top(24, 300, 300)).Holding(view._Avatars),
                     Tag("VIP", out _, Palette.Gold).At(Place.Bottom(36, 0, 60))
                 ),
