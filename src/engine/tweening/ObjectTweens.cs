@@ -84,10 +84,9 @@ public static class ObjectTweens
             () =>
             {
                 var route = new Route([it.Position, .. waypoints]);
-                var mover = new Mover(it);
                 return progress =>
                 {
-                    mover.MoveTo(route.At(progress));
+                    it.Position = route.At(progress);
                     if (lookAhead <= 0)
                         return;
                     float from = Math.Min(progress, 1 - lookAhead);
@@ -97,31 +96,6 @@ public static class ObjectTweens
                 };
             }
         );
-    }
-
-    /// <summary>Places an object in the world as its position does, undoing its parent's placement only when that moves.</summary>
-    private sealed class Mover(SceneObject it)
-    {
-        private SceneObject? parent;
-        private Matrix4x4 parentMatrix;
-        private Matrix4x4 inverse;
-        private bool isInvertible;
-
-        public void MoveTo(Vector3 world)
-        {
-            if (it.Parent is not { } holder)
-            {
-                it.Position = world;
-                return;
-            }
-            ref readonly var matrix = ref holder.WorldMatrix;
-            if (holder != parent || matrix != parentMatrix)
-            {
-                (parent, parentMatrix) = (holder, matrix);
-                isInvertible = Matrix4x4.Invert(matrix, out inverse);
-            }
-            it.LocalPosition = isInvertible ? Vector3.Transform(world, inverse) : Vector3.Zero;
-        }
     }
 
     // The first swing reaches 1, and each later one is smaller.

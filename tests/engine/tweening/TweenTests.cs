@@ -76,21 +76,6 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(-1, it.Forward.Z, 0.01);
     }
 
-    [Fact]
-    public void A_path_keeps_to_the_world_while_the_parent_that_holds_the_traveller_moves()
-    {
-        var holder = new SceneObject().At(new Vector3(5, 0, 0)).Turned(y: 90);
-        sim.World.Root.Holding(holder.Holding(it));
-        it.Position = Vector3.Zero;
-        it.TweenPath([new(0, 0, 4)], 2).Eased(Ease.Linear);
-        sim.Run(1);
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 2), it.Position) < 0.01f);
-        holder.Position = new Vector3(-3, 1, 0);
-        holder.LocalScale = new Vector3(2);
-        sim.Run(0.5);
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 3), it.Position) < 0.01f);
-    }
-
     [Theory]
     [InlineData(90, 0, 0)]
     [InlineData(0, -270, 0)]
