@@ -26,9 +26,10 @@ internal sealed unsafe class FlatRenderer : IDisposable
 
     public int Draws => runs.Count;
 
-    public void Draw(List<UiQuad> quads, Viewport viewport, Dictionary<RenderTexture, GpuTarget> scenePictures)
+    public void Draw(Frame frame, Viewport viewport, Dictionary<RenderTexture, GpuTarget> scenePictures)
     {
-        atlas.Provide(CollectionsMarshal.AsSpan(quads), viewport.Scale);
+        var quads = frame.Quads;
+        atlas.Provide(CollectionsMarshal.AsSpan(quads), CollectionsMarshal.AsSpan(frame.QuadsAhead), viewport.Scale);
         vertices.Clear();
         runs.Clear();
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))

@@ -43,7 +43,7 @@ public sealed unsafe class Renderer(World world) : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         scenes.Draw(frame, viewport.Scale);
         ClearWindow();
-        flat.Draw(frame.Quads, viewport, scenes.Pictures);
+        flat.Draw(frame, viewport, scenes.Pictures);
     }
 
     public void Dispose()

@@ -31,12 +31,13 @@ internal sealed class Atlas : IDisposable
 
     public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
 
-    /// <summary>Makes sure that it holds the picture of each quad.</summary>
-    public void Provide(ReadOnlySpan<UiQuad> quads, float scale)
+    /// <summary>Makes sure that it holds the picture of each quad, and paints those of the quads ahead.</summary>
+    public void Provide(ReadOnlySpan<UiQuad> quads, ReadOnlySpan<UiQuad> quadsAhead, float scale)
     {
         // In steps, so that dragging the window's edge does not repaint everything at every pixel.
         windowScale = MathF.Ceiling(scale * 16) / 16;
         PaintAhead();
+        PaintAhead(quadsAhead);
         if (TryAdd(quads))
             return;
         // What the start before held is dropped, so that at most one texture's worth of pixels is kept besides it.
@@ -63,6 +64,23 @@ internal sealed class Atlas : IDisposable
         List<Key> keys = [KeyOf(first.Glyph, first.Glyph.Box.Size * first.Size)];
         while (AtlasWork.TakeWanted(out var wanted))
             keys.Add(KeyOf(wanted.Glyph, wanted.Glyph.Box.Size * wanted.Size));
+        PaintAhead(keys);
+    }
+
+    // What is held already is only copied in when it is seen.
+    private void PaintAhead(ReadOnlySpan<UiQuad> quads)
+    {
+        if (quads.IsEmpty)
+            return;
+        List<Key> keys = [];
+        foreach (ref readonly var quad in quads)
+            if (
+                KeyOf(quad) is { Picture: not null } key
+                && !places.ContainsKey(key)
+                && !formerlyHeld.ContainsKey(key)
+                && !paintedAhead.ContainsKey(key)
+            )
+                keys.Add(key);
         PaintAhead(keys);
     }
 
@@ -149,24 +167,19 @@ internal sealed class Atlas : IDisposable
             shelf.Used += key.Width + 2;
         }
 
+        // Pictures painted ahead are only handed over here; cutting out what the texture before held, and painting,
+        // go to other threads, which a busy machine may be slow to give, so only when there is such work.
         var rasters = new Raster[seats.Count];
-        Parallel.For(
-            0,
-            seats.Count,
-            i =>
-                rasters[i] =
-                    formerlyHeld.TryGetValue(seats[i].Key, out var former)
-                        ? Raster.Cut(
-                            formerPixels,
-                            formerWidth,
-                            former.X,
-                            former.Y,
-                            seats[i].Key.Width + 2,
-                            seats[i].Key.Height + 2
-                        )
-                    : paintedAhead.TryRemove(seats[i].Key, out var ahead) ? ahead
-                    : Paint(seats[i].Key)
-        );
+        List<int> toMake = [];
+        foreach (var (i, seat) in seats.Index())
+        {
+            if (!formerlyHeld.ContainsKey(seat.Key) && paintedAhead.TryRemove(seat.Key, out var ahead))
+                rasters[i] = ahead;
+            else
+                toMake.Add(i);
+        }
+        if (toMake.Count > 0)
+            Parallel.ForEach(toMake, i => rasters[i] = Make(seats[i].Key));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
@@ -179,6 +192,11 @@ internal sealed class Atlas : IDisposable
         }
         return true;
     }
+
+    private Raster Make(Key key) =>
+        formerlyHeld.TryGetValue(key, out var former)
+            ? Raster.Cut(formerPixels, formerWidth, former.X, former.Y, key.Width + 2, key.Height + 2)
+            : Paint(key);
 
     private Shelf? FindShelf(int width, int height)
     {

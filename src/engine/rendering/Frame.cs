@@ -11,6 +11,7 @@ public sealed class Frame
     {
         this.world = world;
         painter = new Painter(Quads);
+        world.Ui.PaintsAhead = true;
     }
 
     public QualitySettings Quality => world.Quality;
@@ -21,6 +22,9 @@ public sealed class Frame
     /// <summary>The 3D pictures. They are drawn first, and the quads then show them.</summary>
     public List<ScenePass> Scenes { get; } = [];
     public List<UiQuad> Quads { get; } = [];
+
+    /// <summary>Quads of what is not seen yet, whose pictures the host may prepare: see <see cref="UiSystem.PaintAhead"/>.</summary>
+    public List<UiQuad> QuadsAhead { get; } = [];
 
     /// <summary>False while a model that belongs in the picture is still being built.</summary>
     public bool IsComplete { get; private set; }
@@ -33,6 +37,7 @@ public sealed class Frame
         Quads.Clear();
         IsComplete = true;
         world.LastPicture = this;
+        world.Ui.TakeQuadsAhead(QuadsAhead);
 
         var cameras = world.Stages.Cameras;
         foreach (var camera in cameras)

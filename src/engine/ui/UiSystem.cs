@@ -1,3 +1,5 @@
+using Quenbury.Engine.Rendering;
+
 namespace Quenbury.Engine.Ui;
 
 /// <summary>A world's canvases, their pending layout, and what has the pointer and the keyboard.</summary>
@@ -9,6 +11,7 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly Queue<ILayout> invalid = new();
     private readonly HashSet<ILayout> queued = [];
+    private readonly List<UiQuad> quadsAhead = [];
 
     public UiSystem() => Pointer = new PointerRouter(this);
 
@@ -52,6 +55,28 @@ public sealed class UiSystem
             if (layout.IsRunning)
                 Guarded.Run(static it => it.Arrange(), layout);
         }
+    }
+
+    /// <summary>Whether a host draws this world and takes the quads painted ahead; without one they are not kept.</summary>
+    public bool PaintsAhead { get; internal set; }
+
+    /// <summary>
+    /// Lists the quads that a node would show now, even while it is hidden, so that the host can make their pictures
+    /// ready before the node is first seen. The next frame hands them over.
+    /// </summary>
+    public void PaintAhead(UiNode node)
+    {
+        if (!PaintsAhead)
+            return;
+        UpdateLayout();
+        new Painter(quadsAhead).PaintAhead(node);
+    }
+
+    internal void TakeQuadsAhead(List<UiQuad> into)
+    {
+        into.Clear();
+        into.AddRange(quadsAhead);
+        quadsAhead.Clear();
     }
 
     internal void Invalidate(ILayout layout)

@@ -22,6 +22,13 @@ public sealed class MessageBus : Singleton<MessageBus>
 
     public void Unsubscribe<T>(object receiver) => messageDict.GetValueOrDefault(typeof(T))?.Remove(receiver);
 
+    /// <summary>Takes a receiver off every message type.</summary>
+    public void UnsubscribeAll(object receiver)
+    {
+        foreach (var table in messageDict.Values)
+            table.Remove(receiver);
+    }
+
     public void UnsubscribeAll<T>() => messageDict.GetValueOrDefault(typeof(T))?.Clear();
 
     /// <summary>Publishes a message that has no fields; its handlers get null.</summary>

@@ -65,9 +65,10 @@ internal static class WindowBench
         studio.World.Quality.AntiAliasing = 0;
         LetterWarmUp.Start();
         Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), CodeWarmUp.Start());
+        // The loading window asks for the pictures of the first windows, as in the game.
         StagedFarm.Growing(studio.Sim);
         studio.DrawComplete();
-        // The game paints these while its loading window shows, which lasts longer than that.
+        // The game paints these letters and pictures while its loading window shows, which lasts longer than that.
         AtlasWork.Ahead.Wait();
         report.Set("frame_before_windows_ms", BenchCommand.Median(RunFrame));
 

@@ -49,6 +49,15 @@ public sealed class Painter(List<UiQuad> quads)
         (ToScreen, Material) = (Matrix3x2.Identity, UiMaterial.Default);
     }
 
+    /// <summary>Paints a node as if it were seen, whatever its own canvas group says; those below it still count.</summary>
+    internal void PaintAhead(UiNode node)
+    {
+        var toScreen = node.ScreenMatrix;
+        PaintGraphics(node, toScreen);
+        PaintChildren(node, toScreen);
+        (ToScreen, Material) = (Matrix3x2.Identity, UiMaterial.Default);
+    }
+
     private void Paint(UiNode node, Matrix3x2 toScreen)
     {
         var outer = (opacity, Clip);

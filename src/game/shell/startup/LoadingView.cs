@@ -26,7 +26,44 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
     private const float SampleSlack = 0.01f;
     private const float MusicVolume = 0.75f;
 
+    /// <summary>
+    /// The windows that a player opens from the home window and the island. Their pictures are painted behind this
+    /// window, one window a frame once the frames are sampled, so that their first openings find most of them ready.
+    /// </summary>
+    public static readonly IReadOnlyList<string> WindowsAhead =
+    [
+        WindowID.FarmlandView,
+        WindowID.BuildingView,
+        WindowID.OfficeView,
+        WindowID.AuxBuildingView,
+        WindowID.ManagerSelectView,
+        WindowID.BuildingListView,
+        WindowID.MapView,
+        WindowID.OrderView,
+        WindowID.TaskInfoView,
+        WindowID.BuffInfoView,
+        WindowID.NewCropView,
+        WindowID.SettingView,
+        WindowID.RateUsView,
+        WindowID.ShopView,
+        WindowID.BoosterPackView,
+        WindowID.NoAdsPromotionView,
+        WindowID.PiggyBankView,
+        WindowID.FarmPassPromotionView,
+        WindowID.ManagerView,
+        WindowID.ManagerInfoView,
+        WindowID.RetrainingView,
+        WindowID.VIPView,
+        WindowID.OfflineView,
+        WindowID.DailyCheckView,
+        WindowID.BadgeView,
+        WindowID.EnergyView,
+        WindowID.AirdropView,
+        WindowID.BonusCashView,
+    ];
+
     private ProgressBar _PB = null!;
+    private int windowsAhead;
     private float loadingTime;
     private bool progressEnd;
     private bool coldStartActivated;
@@ -71,6 +108,8 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
             SampleFrame(seconds);
         else if (IsFirstTime(ref frameAdjustment))
             OnSamplingFramesComplete();
+        else if (windowsAhead < WindowsAhead.Count)
+            UIManager.Instance.PaintAhead(WindowsAhead[windowsAhead++]);
         if (share >= 1 && coldStartTerminated && IsFirstTime(ref progressEnd))
             OnLoadingComplete();
     }

@@ -1,3 +1,4 @@
+using Modules.MessageBus;
 using Modules.ResourcePool;
 using Modules.UIExt;
 
@@ -47,6 +48,26 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             ShieldWhatLiesUnder();
         if (forceClear && loadedWindows.Remove(windowId))
             instance.Destroy();
+    }
+
+    /// <summary>
+    /// Builds a window that is not built yet, hidden, so that the host paints the pictures that it would show before
+    /// it first opens, and takes it down again at once: it never has a frame, and it hears no message after.
+    /// </summary>
+    public void PaintAhead(string windowId)
+    {
+        if (
+            !World.Ui.PaintsAhead
+            || IsWindowLoaded(windowId)
+            || ResourcePool.Instance.GetWindowItem(windowId) is not { } template
+        )
+            return;
+        var instance = PlaceOnCanvas(template(), UILayer.OVERLAY, worldPositionStays: false);
+        World.Ui.PaintAhead((UiNode)instance);
+        instance.Active = false;
+        foreach (var component in instance.FindAll<Component>())
+            MessageBus.Instance.UnsubscribeAll(component);
+        instance.Destroy();
     }
 
     public bool IsWindowLoaded(string windowId) => loadedWindows.ContainsKey(windowId);

@@ -2,6 +2,7 @@ using Messages;
 using Modules.MessageBus;
 using Modules.UIExt;
 using Modules.Utilities;
+using Quenbury.Engine.Rendering;
 using Quenbury.Game.Island;
 using Quenbury.Game.Shell;
 using Quenbury.Staging;
@@ -51,6 +52,26 @@ public sealed class StartUpTests : IslandTest
         Assert.Equal(3, ticks.Count);
         Assert.InRange((ticks[0].At - loaded[0]).TotalSeconds, timer._Interval - 0.05, timer._Interval + 0.05);
         Assert.All(ticks, tick => Assert.Equal(timer._Interval, tick.Step, 0.05));
+    }
+
+    [Fact]
+    public void A_drawn_game_paints_its_first_windows_ahead_one_a_frame_behind_the_loading_window_and_keeps_none()
+    {
+        Farms.Middle();
+        var frame = new Frame(Sim.World);
+        Launch.Game(Sim.World);
+        Sim.Step();
+        int framesWithQuadsAhead = 0;
+        Sim.RunUntil(() =>
+        {
+            frame.Refill();
+            framesWithQuadsAhead += frame.QuadsAhead.Count > 0 ? 1 : 0;
+            return !Ui.IsOpen(WindowID.LoadingView);
+        });
+
+        Assert.Equal(LoadingView.WindowsAhead.Count, framesWithQuadsAhead);
+        Assert.All(LoadingView.WindowsAhead, id => Assert.False(Ui.IsWindowLoaded(id)));
+        Assert.True(Ui.IsOpen(WindowID.HomeView));
     }
 
     [Fact]

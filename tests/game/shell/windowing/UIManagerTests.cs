@@ -1,4 +1,7 @@
+using Modules.MessageBus;
 using Modules.ResourcePool;
+using Modules.UIExt;
+using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
 using Quenbury.Game.Shell;
 
@@ -138,6 +141,45 @@ public sealed class UIManagerTests : ShellTest
             Sim.Run(3);
         }
         Assert.Equal(["three", "three", "two", "one"], Calls);
+    }
+
+    [Fact]
+    public void A_window_painted_ahead_hands_the_pictures_of_its_first_opening_to_one_frame_and_leaves_nothing_behind()
+    {
+        List<string> heard = [];
+        Sim.World.Content.RegisterTemplate(
+            ResourcePool.WINDOW_PREFAB_DIR + "A",
+            () => Kit.Popup(new ListeningWindow(heard), Kit.Button(Palette.Green, "A"))
+        );
+        Ui.PaintAhead("A");
+        Assert.False(Ui.IsWindowLoaded("A"));
+
+        // Only a world that a host draws builds windows to paint them ahead.
+        var frame = new Frame(Sim.World);
+        Ui.PaintAhead("A");
+        Sim.Step();
+        frame.Refill();
+        var ahead = frame.QuadsAhead.Select(quad => (quad.Picture, quad.Detail)).ToHashSet();
+        Assert.Contains(ahead, quad => quad.Picture is Sprite);
+        Assert.Contains(ahead, quad => quad.Picture is Glyph);
+        Assert.DoesNotContain(frame.Quads, quad => ahead.Contains((quad.Picture, quad.Detail)));
+        MessageBus.Instance.Publish("after");
+        Assert.Empty(heard);
+        Assert.False(Ui.IsWindowLoaded("A"));
+        frame.Refill();
+        Assert.Empty(frame.QuadsAhead);
+
+        Ui.OpenWindow("A", UILayer.OVERLAY);
+        Sim.Step();
+        frame.Refill();
+        Assert.Subset(frame.Quads.Select(quad => (quad.Picture, quad.Detail)).ToHashSet(), ahead);
+        MessageBus.Instance.Publish("opened");
+        Assert.Equal(["opened"], heard);
+    }
+
+    private sealed class ListeningWindow(List<string> heard) : LeanGUIWindow
+    {
+        protected override void OnCreate() => MessageBus.Instance.Subscribe<string>(this, (text, _) => heard.Add(text));
     }
 
     private string TapMiddle()
