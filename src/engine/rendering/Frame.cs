@@ -31,6 +31,7 @@ public sealed class Frame
 
     public void Refill()
     {
+        world.Tweens.CatchUp();
         world.Ui.UpdateLayout();
         Scenes.Clear();
         Quads.Clear();

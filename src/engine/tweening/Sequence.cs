@@ -19,6 +19,8 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
     {
         if (double.IsInfinity(tween.TotalDuration))
             throw new ArgumentException("An endless tween cannot be part of a sequence.", nameof(tween));
+        if (tween.IsForTheEye)
+            throw new ArgumentException("A tween for the eye cannot be part of a sequence.", nameof(tween));
         tween.IsInSequence = true;
         firstAlive = 0;
         entries.Insert(entries.FindLastIndex(entry => entry.Start <= atSeconds) + 1, (atSeconds, tween));

@@ -10,6 +10,9 @@ public abstract class Tween
     private int cycle;
     private double elapsed;
     private bool hasBegun;
+
+    // The frames of the runner's log that this tween has played.
+    private int playedFrames;
     private Action? onUpdate;
     private Action? onComplete;
 
@@ -32,6 +35,11 @@ public abstract class Tween
 
     internal bool IsInSequence { get; set; }
     internal bool IsListed { get; set; }
+
+    /// <summary>Once it has begun, it waits for the next picture, and then plays every frame that it missed at once.</summary>
+    internal bool IsForTheEye { get; private set; }
+
+    internal bool WaitsForTheEye => IsForTheEye && hasBegun;
     internal double TotalDuration => loops == Forever ? double.PositiveInfinity : delay + (double)Duration * loops;
 
     private bool IsPaused { get; set; }
@@ -66,21 +74,48 @@ public abstract class Tween
     public Tween OnUpdate(Action action)
     {
         onUpdate = action;
-        return this;
+        return CheckedForTheEye();
     }
 
     public Tween OnComplete(Action? action)
     {
         onComplete = action;
-        return this;
+        return CheckedForTheEye();
     }
 
-    public void Pause() => IsPaused = true;
+    /// <summary>
+    /// Moves only what is seen: after its first frame it plays just before each picture, all the frames since the
+    /// last one at once, and in a world without a display it does no work. Its end is where it would have been.
+    /// </summary>
+    /// <remarks>
+    /// Only for a tween that moves nothing but its own target, which no rule of the game reads, and that runs no
+    /// handler: nothing sees it between pictures. Pausing, playing, killing or restarting it first brings it up to
+    /// date. It cannot be part of a sequence.
+    /// </remarks>
+    public Tween ForTheEye()
+    {
+        IsForTheEye = true;
+        return CheckedForTheEye();
+    }
 
-    public void Play() => IsPaused = false;
+    public void Pause()
+    {
+        BringUpToDate();
+        IsPaused = true;
+    }
+
+    public void Play()
+    {
+        BringUpToDate();
+        IsPaused = false;
+    }
 
     /// <summary>Stops where it is; the completion never runs.</summary>
-    public void Kill() => IsAlive = false;
+    public void Kill()
+    {
+        BringUpToDate();
+        IsAlive = false;
+    }
 
     /// <summary>Jumps to the end and runs the completion. An endless tween has no end and goes on.</summary>
     public void Complete()
@@ -94,11 +129,36 @@ public abstract class Tween
     /// <summary>Plays again from the values that it first started with, even after its end.</summary>
     public void Restart()
     {
+        BringUpToDate();
         Rewind();
         Runner.Add(this);
     }
 
-    internal void Advance(float seconds) => Seek(elapsed + seconds);
+    /// <summary>Plays one frame, which is the last of the runner's log, unless it waits for the next picture.</summary>
+    internal void Advance(float seconds, int frame)
+    {
+        if (WaitsForTheEye)
+            return;
+        Seek(elapsed + seconds);
+        playedFrames = frame;
+    }
+
+    /// <summary>Plays the frames of the log from the first that it has not played, as they would have been played.</summary>
+    internal void CatchUp(List<float> frames)
+    {
+        int from = Math.Min(playedFrames, frames.Count);
+        playedFrames = frames.Count;
+        if (from == frames.Count || !IsPlaying)
+            return;
+        // A tween for the eye shows the same at the end of a run of frames whether it showed each of them or not.
+        double time = elapsed;
+        for (int i = from; i < frames.Count; i++)
+            time += frames[i];
+        Seek(time);
+    }
+
+    /// <summary>From the start of the runner's log, as when the log has just been emptied.</summary>
+    internal void Join(int frame) => playedFrames = frame;
 
     internal void Rewind()
     {
@@ -135,6 +195,17 @@ public abstract class Tween
     private protected virtual void Begin() { }
 
     private protected virtual void BeginCycle() { }
+
+    private void BringUpToDate()
+    {
+        if (IsForTheEye && IsListed)
+            Runner.CatchUp(this);
+    }
+
+    private Tween CheckedForTheEye() =>
+        IsForTheEye && (onUpdate ?? onComplete) is not null
+            ? throw new InvalidOperationException("A tween for the eye runs no handlers.")
+            : this;
 
     private protected abstract void Show(float secondsIntoCycle, int cycle);
 

@@ -16,11 +16,13 @@ public sealed class TweenAnimation(Func<SceneObject, Tween> build) : Component
         }
     }
 
-    /// <summary>Turns about its own axes for ever, by the given degrees a second.</summary>
+    /// <summary>Turns about its own axes for ever, by the given degrees a second, where it is seen.</summary>
     public static TweenAnimation Spin(Vector3 degreesPerSecond)
     {
         float secondsPerTurn = 360 / degreesPerSecond.Length();
-        return new(it => it.TweenTurn(degreesPerSecond * secondsPerTurn, secondsPerTurn).Eased(Ease.Linear).Looped())
+        return new(it =>
+            it.TweenTurn(degreesPerSecond * secondsPerTurn, secondsPerTurn).Eased(Ease.Linear).Looped().ForTheEye()
+        )
         {
             IsPlaying = true,
         };

@@ -3,10 +3,19 @@ namespace Quenbury.Engine.Tweening;
 /// <summary>Plays a world's tweens, and finds them by identifier or by target.</summary>
 public sealed class TweenRunner
 {
+    // Past it, the tweens for the eye are brought up to date even without a picture, and the log starts again.
+    private const int LoggedFrames = 1024;
+
     private readonly List<Tween> tweens = [];
 
+    // Tweens for the eye that have begun: no frame visits them, and each picture brings them up to date.
+    private readonly List<Tween> waiting = [];
+
+    // The seconds of each frame since the last picture, which those tweens have still to play.
+    private readonly List<float> frames = new(LoggedFrames);
+
     /// <summary>The tweens that are playing or paused, not counting those inside sequences.</summary>
-    public int Count => tweens.Count(IsOwn);
+    public int Count => tweens.Count(IsOwn) + waiting.Count(IsOwn);
 
     /// <summary>Makes room ahead of time; the runner grows past it when it must.</summary>
     public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
@@ -30,12 +39,46 @@ public sealed class TweenRunner
         if (tween.IsListed)
             return;
         tween.IsListed = true;
+        tween.Join(frames.Count);
         tweens.Add(tween);
     }
+
+    /// <summary>Brings the tweens for the eye up to date, before a picture is drawn.</summary>
+    internal void CatchUp()
+    {
+        int kept = 0;
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            var tween = waiting[i];
+            try
+            {
+                tween.CatchUp(frames);
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                Log.Exception(exception);
+            }
+            if (tween.IsListed = IsOwn(tween))
+                waiting[kept++] = tween;
+        }
+        waiting.RemoveRange(kept, waiting.Count - kept);
+        frames.Clear();
+        foreach (var tween in tweens)
+            tween.Join(0);
+        foreach (var tween in waiting)
+            tween.Join(0);
+    }
+
+    internal void CatchUp(Tween tween) => tween.CatchUp(frames);
 
     /// <summary>Plays the tweens that were listed before it began, and drops those that are over or in a sequence.</summary>
     internal void Advance(float seconds)
     {
+        if (frames.Count == LoggedFrames)
+            CatchUp();
+        frames.Add(seconds);
+        int frame = frames.Count;
         int count = tweens.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)
@@ -44,7 +87,7 @@ public sealed class TweenRunner
             try
             {
                 if (!tween.IsInSequence)
-                    tween.Advance(seconds);
+                    tween.Advance(seconds, frame);
             }
             catch (Exception exception)
             {
@@ -61,13 +104,28 @@ public sealed class TweenRunner
 
     private void Keep(Tween tween, ref int kept)
     {
-        if (tween.IsListed = IsOwn(tween))
-            tweens[kept++] = tween;
+        if (!(tween.IsListed = IsOwn(tween)))
+            return;
+        if (tween.WaitsForTheEye)
+            waiting.Add(tween);
+        else if (tweens[kept++] != tween)
+            tweens[kept - 1] = tween;
     }
 
-    private static bool IsOwn(Tween tween) => tween.IsAlive && !tween.IsInSequence;
+    // A tween whose target is destroyed ends in its next frame, or, if it waits for the eye, now.
+    private static bool IsOwn(Tween tween) =>
+        tween.IsAlive && !tween.IsInSequence && tween.Target is not { IsDestroyed: true };
 
-    private List<Tween> WithId(object id) => tweens.FindAll(tween => IsOwn(tween) && id.Equals(tween.Id));
+    private List<Tween> WithId(object id) => Find(tween => id.Equals(tween.Id));
 
-    private List<Tween> On(SceneObject target) => tweens.FindAll(tween => IsOwn(tween) && tween.Target == target);
+    private List<Tween> On(SceneObject target) => Find(tween => tween.Target == target);
+
+    private List<Tween> Find(Predicate<Tween> match)
+    {
+        var found = tweens.FindAll(tween => IsOwn(tween) && match(tween));
+        foreach (var tween in waiting)
+            if (IsOwn(tween) && match(tween))
+                found.Add(tween);
+        return found;
+    }
 }

@@ -113,4 +113,61 @@ public sealed class TweenTests : IDisposable
         sim.Run(0.5);
         Assert.Equal(5, it.LocalPosition.Y, 0.01);
     }
+
+    [Fact]
+    public void A_tween_for_the_eye_waits_for_a_picture_and_then_stands_exactly_where_one_played_each_frame_would()
+    {
+        var frame = new Rendering.Frame(sim.World);
+        var (eager, lazy) = (new SceneObject(), new SceneObject());
+        sim.World.Root.Holding(eager, lazy);
+        var turns = new[] { eager, lazy }
+            .Select(one => one.TweenTurn(new Vector3(0, 360, 0), 0.7f).Eased(Ease.Linear).Looped())
+            .ToArray();
+        var bobs = new[] { eager, lazy }
+            .Select(one => one.TweenLocalY(2, 0.3f).Eased(Ease.InOutSine).Yoyo(9))
+            .ToArray();
+        turns[1].ForTheEye();
+        bobs[1].ForTheEye();
+        sim.Step();
+        var (turned, bobbed) = (lazy.LocalRotation, lazy.LocalPosition);
+        sim.Step(10);
+        Assert.Equal((turned, bobbed), (lazy.LocalRotation, lazy.LocalPosition));
+        Assert.NotEqual(turned, eager.LocalRotation);
+
+        // Uneven frames, pauses, restarts and pictures, in the same order for both.
+        float[] frameSeconds = [1 / 60f, 1 / 30f, 0.011f, 0.25f];
+        for (int i = 0; i < 400; i++)
+        {
+            sim.FrameSeconds = frameSeconds[i % frameSeconds.Length];
+            sim.Step();
+            if (i % 37 == 5)
+                Array.ForEach(turns, turn => turn.Pause());
+            if (i % 37 == 20)
+                Array.ForEach(turns, turn => turn.Play());
+            if (i == 150)
+                Array.ForEach(bobs, bob => bob.Restart());
+            if (i % 53 == 7)
+            {
+                frame.Refill();
+                Assert.Equal((eager.LocalRotation, eager.LocalPosition), (lazy.LocalRotation, lazy.LocalPosition));
+            }
+        }
+        Assert.NotEqual(eager.LocalRotation, lazy.LocalRotation);
+        frame.Refill();
+        Assert.Equal((eager.LocalRotation, eager.LocalPosition), (lazy.LocalRotation, lazy.LocalPosition));
+
+        // Without pictures, a long run is played all the same when it is killed, and a dead target ends it.
+        sim.FrameSeconds = 1 / 60f;
+        sim.Run(60);
+        Array.ForEach(turns, turn => turn.Kill());
+        Assert.Equal(eager.LocalRotation, lazy.LocalRotation);
+        bobs[1].Restart();
+        sim.Step(2);
+        Assert.Equal(1, sim.World.Tweens.Count);
+        lazy.Destroy();
+        sim.Step(2);
+        Assert.Equal(0, sim.World.Tweens.Count);
+        Assert.Throws<InvalidOperationException>(() => it.TweenLocalX(1, 1).ForTheEye().OnComplete(() => { }));
+        Assert.Throws<ArgumentException>(() => new Sequence().Then(it.TweenLocalX(1, 1).ForTheEye()));
+    }
 }

@@ -105,7 +105,7 @@ internal static class Townsfolk
     {
         var light = new MatChange { _MatLight = Material.Lit with { Glow = Palette.Gold.Light } };
         var rocking = new TweenAnimation(it =>
-            it.Turned(z: -8).TweenLocalAngles(new Vector3(0, 0, 8), 1.7f).Eased(Ease.InOutSine).Yoyo()
+            it.Turned(z: -8).TweenLocalAngles(new Vector3(0, 0, 8), 1.7f).Eased(Ease.InOutSine).Yoyo().ForTheEye()
         );
         var effects = new EffectController { matChangeEffect = [light], tweenEffect = [rocking] };
         effects.SetEffect(true);

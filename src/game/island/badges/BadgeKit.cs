@@ -38,7 +38,7 @@ internal static class BadgeKit
         new UiNode("Bobbing")
             .Holding(content)
             .With(
-                new TweenAnimation(it => it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo())
+                new TweenAnimation(it => it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo().ForTheEye())
                 {
                     IsPlaying = true,
                 }

@@ -76,12 +76,13 @@ public sealed class SingleCrop : Component, IContactListener
 
     private void Show(Model model, bool growsIn)
     {
+        // Growing in is only seen, and plays what it owes when restarted or killed: the new size comes after.
+        if (growsIn)
+            (growingIn ??= plant.Object.TweenScale(1, GrowInSeconds).ForTheEye()).Restart();
+        else
+            growingIn?.Kill();
         plant.Model = model;
         plant.Object.Active = true;
         plant.Scaled(growsIn ? 0 : 1);
-        if (growsIn)
-            (growingIn ??= plant.Object.TweenScale(1, GrowInSeconds)).Restart();
-        else
-            growingIn?.Kill();
     }
 }

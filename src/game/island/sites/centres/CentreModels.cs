@@ -49,7 +49,9 @@ internal static class CentreModels
             .Loose(model)
             .At(start)
             .With(
-                new TweenAnimation(it => it.TweenLocalX(start.X + repeat, seconds).Eased(Ease.Linear).Looped())
+                new TweenAnimation(it =>
+                    it.TweenLocalX(start.X + repeat, seconds).Eased(Ease.Linear).Looped().ForTheEye()
+                )
                 {
                     IsPlaying = true,
                 }

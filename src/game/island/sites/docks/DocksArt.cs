@@ -15,7 +15,9 @@ public static class DocksArt
 
     private static SceneObject Afloat(Model boat, Vector2 mooring, float yaw)
     {
-        var swell = new TweenAnimation(it => it.TweenLocalY(0.12f, SecondsPerSwell).Eased(Ease.InOutSine).Yoyo())
+        var swell = new TweenAnimation(it =>
+            it.TweenLocalY(0.12f, SecondsPerSwell).Eased(Ease.InOutSine).Yoyo().ForTheEye()
+        )
         {
             IsPlaying = true,
         };

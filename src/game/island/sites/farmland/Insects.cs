@@ -42,7 +42,9 @@ internal static class Insects
                     .Loose(flock)
                     .With(
                         TweenAnimation.Spin(Vector3.UnitY * -degreesPerSecond),
-                        new TweenAnimation(it => it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo())
+                        new TweenAnimation(it =>
+                            it.TweenLocalY(BobHeight, BobSeconds).Eased(Ease.InOutSine).Yoyo().ForTheEye()
+                        )
                         {
                             IsPlaying = true,
                         }

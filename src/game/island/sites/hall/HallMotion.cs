@@ -16,5 +16,9 @@ internal static class HallMotion
         Playing(model, centre, scale, it => it.TweenScale(scale * 1.25f, seconds).Eased(Ease.InOutSine).Yoyo());
 
     private static MeshRenderer Playing(Model model, Vector3 place, float scale, Func<SceneObject, Tween> tween) =>
-        MeshRenderer.Loose(model).At(place).Scaled(scale).With(new TweenAnimation(tween) { IsPlaying = true });
+        MeshRenderer
+            .Loose(model)
+            .At(place)
+            .Scaled(scale)
+            .With(new TweenAnimation(it => tween(it).ForTheEye()) { IsPlaying = true });
 }

@@ -44,7 +44,10 @@ internal static class YardCranes
             .Turned(z: -SwingDegrees)
             .With(
                 new TweenAnimation(it =>
-                    it.TweenTurn(new(0, 0, 2 * SwingDegrees), SwingSeconds * size).Eased(Ease.InOutSine).Yoyo()
+                    it.TweenTurn(new(0, 0, 2 * SwingDegrees), SwingSeconds * size)
+                        .Eased(Ease.InOutSine)
+                        .Yoyo()
+                        .ForTheEye()
                 )
                 {
                     IsPlaying = true,
