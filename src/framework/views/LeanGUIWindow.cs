@@ -11,6 +11,12 @@ public class LeanGUIWindow : UiComponent
 
     public virtual void OnWindowOpen() { }
 
+    /// <summary>
+    /// Fills the window, never shown, with what it shows when it opens, so that the pictures of its rows can be
+    /// painted before its first opening. It reads the game's data and changes nothing outside the window.
+    /// </summary>
+    public virtual void FillAhead() { }
+
     public virtual void OnWindowClose() { }
 
     private void SetLive(bool isLive)

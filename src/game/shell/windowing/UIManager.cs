@@ -63,6 +63,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         )
             return;
         var instance = PlaceOnCanvas(template(), UILayer.OVERLAY, worldPositionStays: false);
+        instance.Find<LeanGUIWindow>()?.FillAhead();
         World.Ui.PaintAhead((UiNode)instance);
         instance.Active = false;
         foreach (var component in instance.FindAll<Component>())

@@ -49,6 +49,8 @@ public sealed class MapView : GameView
         UpdateView();
     }
 
+    public override void FillAhead() => UpdateView();
+
     protected override void OnCreate()
     {
         UI.BindBtnEvent(_BtnClose, CloseWindow);

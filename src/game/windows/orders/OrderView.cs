@@ -33,6 +33,8 @@ public sealed partial class OrderView : GameView
         UpdateContent();
     }
 
+    public override void FillAhead() => UpdateContent();
+
     public override void OnWindowClose() => Bus.Unsubscribe<OrderOffersChange>(this);
 
     protected override void OnCreate()

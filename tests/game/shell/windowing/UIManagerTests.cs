@@ -144,12 +144,17 @@ public sealed class UIManagerTests : ShellTest
     }
 
     [Fact]
-    public void A_window_painted_ahead_hands_the_pictures_of_its_first_opening_to_one_frame_and_leaves_nothing_behind()
+    public void A_window_painted_ahead_fills_itself_and_hands_the_pictures_of_its_first_opening_to_one_frame_and_leaves_nothing_behind()
     {
         List<string> heard = [];
         Sim.World.Content.RegisterTemplate(
             ResourcePool.WINDOW_PREFAB_DIR + "A",
-            () => Kit.Popup(new ListeningWindow(heard), Kit.Button(Palette.Green, "A"))
+            () =>
+            {
+                var window = new ListeningWindow(heard);
+                var label = Kit.Title("", TextSize.Large, Palette.Green).Into(out window._Filled);
+                return Kit.Popup(window, Kit.Button(Palette.Green, label));
+            }
         );
         Ui.PaintAhead("A");
         Assert.False(Ui.IsWindowLoaded("A"));
@@ -177,8 +182,15 @@ public sealed class UIManagerTests : ShellTest
         Assert.Equal(["opened"], heard);
     }
 
+    /// <summary>Hears the bus, and fills its label with text when it opens, as a list fills its rows.</summary>
     private sealed class ListeningWindow(List<string> heard) : LeanGUIWindow
     {
+        public Label _Filled = null!;
+
+        public override void OnWindowOpen() => FillAhead();
+
+        public override void FillAhead() => _Filled.Text = "Filled in";
+
         protected override void OnCreate() => MessageBus.Instance.Subscribe<string>(this, (text, _) => heard.Add(text));
     }
 

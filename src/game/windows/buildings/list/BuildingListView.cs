@@ -21,6 +21,8 @@ public sealed class BuildingListView : GameView
 
     public override void OnWindowOpen() => UpdateView();
 
+    public override void FillAhead() => UpdateView();
+
     protected override void OnCreate()
     {
         UI.BindBtnEvent(_BtnClose, CloseWindow);

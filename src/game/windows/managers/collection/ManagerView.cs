@@ -85,6 +85,8 @@ public sealed class ManagerView : GameView
         UpdateContent();
     }
 
+    public override void FillAhead() => UpdateContent();
+
     /// <param name="tabIndex">-1 keeps the tab.</param>
     public void UpdateTab(int tabIndex)
     {

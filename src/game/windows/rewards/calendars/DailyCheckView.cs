@@ -64,6 +64,8 @@ public sealed class DailyCheckView : GameView
 
     public override void OnWindowOpen() => UpdateItems();
 
+    public override void FillAhead() => UpdateItems();
+
     public void UpdateItems()
     {
         int count = CommonDataCollection.DailyCheckCount;

@@ -62,6 +62,8 @@ public sealed class BadgeView : VideoPopup
         UpdateView();
     }
 
+    public override void FillAhead() => UpdateView();
+
     public void UpdateView()
     {
         var badges = BadgeDataManager.Instance;
