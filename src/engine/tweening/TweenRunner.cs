@@ -108,8 +108,8 @@ public sealed class TweenRunner
             return;
         if (tween.WaitsForTheEye)
             waiting.Add(tween);
-        else if (tweens[kept++] != tween)
-            tweens[kept - 1] = tween;
+        else
+            tweens[kept++] = tween;
     }
 
     // A tween whose target is destroyed ends in its next frame, or, if it waits for the eye, now.
