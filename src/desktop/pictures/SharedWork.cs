@@ -15,9 +15,10 @@ public static class SharedWork
                 work(0);
             return;
         }
+        // The helpers keep the asker's context, so that what they log goes to its world.
         var shared = new Shares(count, work);
         for (int i = 1; i < Math.Min(count, Environment.ProcessorCount); i++)
-            ThreadPool.UnsafeQueueUserWorkItem(static shares => shares.Take(), shared, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static shares => shares.Take(), shared, preferLocal: false);
         shared.Take();
         shared.AwaitTaken();
     }

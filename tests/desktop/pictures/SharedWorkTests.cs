@@ -4,6 +4,9 @@ namespace Quenbury.Desktop.Tests;
 
 public sealed class SharedWorkTests
 {
+    // As the world that a picture's painting logs to is.
+    private static readonly AsyncLocal<string?> Asker = new();
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -32,5 +35,21 @@ public sealed class SharedWorkTests
         );
         Assert.Equal("item 37", failure.InnerException!.Message);
         Assert.Equal(99, done);
+    }
+
+    [Fact]
+    public void Every_item_runs_in_the_context_of_the_thread_that_asks()
+    {
+        Asker.Value = "asker";
+        string?[] seen = new string?[200];
+        SharedWork.For(
+            seen.Length,
+            i =>
+            {
+                Thread.SpinWait(20_000);
+                seen[i] = Asker.Value;
+            }
+        );
+        Assert.All(seen, context => Assert.Equal("asker", context));
     }
 }
