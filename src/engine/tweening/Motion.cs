@@ -41,6 +41,13 @@ public sealed class Motion : Tween
     public static Motion To(Func<float> get, Action<float> set, float goal, float seconds) =>
         To(null, get, set, goal, seconds, float.Lerp);
 
+    /// <summary>Changes the seconds that it takes, before it first moves.</summary>
+    public Motion Lasting(float seconds)
+    {
+        Duration = Math.Max(0, seconds);
+        return this;
+    }
+
     /// <summary>Without this, a motion starts fast and slows down.</summary>
     public Motion Eased(Ease curve)
     {

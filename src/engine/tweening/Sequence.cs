@@ -23,7 +23,10 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
             throw new ArgumentException("A tween for the eye cannot be part of a sequence.", nameof(tween));
         tween.IsInSequence = true;
         firstAlive = 0;
-        entries.Insert(entries.FindLastIndex(entry => entry.Start <= atSeconds) + 1, (atSeconds, tween));
+        int at = entries.Count;
+        while (at > 0 && entries[at - 1].Start > atSeconds)
+            at--;
+        entries.Insert(at, (atSeconds, tween));
         Duration = Math.Max(Duration, atSeconds + (float)tween.TotalDuration);
         return this;
     }
@@ -36,6 +39,24 @@ public sealed class Sequence(SceneObject? target = null) : Tween(target)
     }
 
     public Sequence Call(Action? action) => Then(new Sequence().OnComplete(action));
+
+    /// <summary>
+    /// Empties it, to be filled and played again as if it were new, once it is over. The tweens that were in it are
+    /// let go, and may be put in again; each takes its start values anew.
+    /// </summary>
+    public Sequence Clear()
+    {
+        foreach (var (_, tween) in entries)
+        {
+            tween.IsInSequence = false;
+            tween.Renew();
+        }
+        entries.Clear();
+        (Duration, lastStart, firstAlive) = (0, 0, 0);
+        Renew();
+        Relist();
+        return this;
+    }
 
     private protected override void BeginCycle()
     {

@@ -134,6 +134,8 @@ public abstract class Tween
         Runner.Add(this);
     }
 
+    private protected void Relist() => Runner.Add(this);
+
     /// <summary>Plays one frame, which is the last of the runner's log, unless it waits for the next picture.</summary>
     internal void Advance(float seconds, int frame)
     {
@@ -159,6 +161,13 @@ public abstract class Tween
 
     /// <summary>From the start of the runner's log, as when the log has just been emptied.</summary>
     internal void Join(int frame) => playedFrames = frame;
+
+    /// <summary>As if it were new: it takes its start values again when it next moves.</summary>
+    internal void Renew()
+    {
+        hasBegun = false;
+        Rewind();
+    }
 
     internal void Rewind()
     {

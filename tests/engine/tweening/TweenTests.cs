@@ -66,6 +66,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_sequence_plays_again_as_new_and_its_tweens_take_their_start_values_anew()
+    {
+        var move = it.TweenLocalX(4, 1).Eased(Ease.Linear);
+        var sequence = new Sequence().Then(move);
+        sequence.OnComplete(() => calls.Add($"{it.LocalPosition.X}"));
+        sim.Run(1.5);
+        it.LocalPosition = new Vector3(2, 0, 0);
+
+        sequence.Clear().Wait(0.5f).Then(move.Lasting(2));
+        Assert.Equal(1, sim.World.Tweens.Count);
+        sim.Run(1.5);
+        Assert.Equal(3, it.LocalPosition.X, 0.05);
+        sim.Run(1.5);
+        Assert.Equal(["4", "4"], calls);
+        Assert.Equal(0, sim.World.Tweens.Count);
+    }
+
+    [Fact]
     public void A_path_is_travelled_at_an_even_speed_facing_ahead()
     {
         it.TweenPath([new(3, 0, 0), new(3, 0, 0), new(3, 0, -1)], 4, lookAhead: 0.01f).Eased(Ease.Linear);

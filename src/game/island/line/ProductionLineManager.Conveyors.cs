@@ -26,14 +26,19 @@ public sealed partial class ProductionLineManager
     private readonly Dictionary<int, Outfeed> outfeeds = [];
     private readonly Dictionary<(int Stage, int Line), int> lastPlaceInFile = [];
     private readonly Dictionary<int, List<SpawnLoop>> spawnLoops = [];
+    private readonly List<BeltRun> beltRuns = [];
 
     public IReadOnlyDictionary<int, int> FactorySingleSlotMaxDic => CargoDataManager.Instance.FactorySingleSlotMaxDic;
     public IReadOnlyDictionary<int, int> FactoryAnimTypeDic => CargoDataManager.Instance.FactoryAnimTypeDic;
 
     /// <summary>A copy whose points, but for the last, are moved a little across the way.</summary>
-    public static Vector3[] GetRandomPath(Vector3[] originPath)
+    public static Vector3[] GetRandomPath(Vector3[] originPath) =>
+        GetRandomPath(originPath, new Vector3[originPath.Length]);
+
+    /// <summary>Writes into <paramref name="path"/>, of the same length, and gives it back.</summary>
+    public static Vector3[] GetRandomPath(Vector3[] originPath, Vector3[] path)
     {
-        Vector3[] path = [.. originPath];
+        originPath.CopyTo(path, 0);
         for (int i = 0; i < path.Length - 1; i++)
         {
             var along = Vector3.Abs(originPath[i + 1] - originPath[i]);
@@ -79,31 +84,49 @@ public sealed partial class ProductionLineManager
             Island.WasherBasketAnim();
 
         var line = _TransLine[stage][queue / QueuesPerLine];
-        var (path1, path2) = (GetRandomPath(line.Path1), GetRandomPath(line.Path2));
+        var run = beltRuns.Find(run => !run.IsBusy) ?? NewBeltRun();
+        GetRandomPath(line.Path1, run.Path1 = Sized(run.Path1, line.Path1));
+        GetRandomPath(line.Path2, run.Path2 = Sized(run.Path2, line.Path2));
         var item = GetObjFromPoolByFactory(factory, Farm.CropIndex(cargo.CropId))!;
         item.SetParent(_TransFactoryPrefabParent[stage], keepWorldPlacement: true);
-        item.Position = path1[0];
+        item.Position = run.Path1[0];
 
         float cycle = Farm.Speed(Farm.BuildingOf(stage));
         float travel = cycle * LegShare * TravelShare;
         float slack = cycle * LegShare - travel;
         float lead = slack * NextPlaceInFile(stage, queue);
-        new Sequence()
+        (run.IsBusy, run.Factory, run.Queue, run.Cargo, run.Item) = (true, factory, queue, cargo, item);
+        run.Crop = item.Get<CargoCropObject>();
+        run.Tween.Clear()
             .Wait(lead)
-            .Then(item.TweenPath(path1, travel).Eased(Ease.Linear))
+            .Then(run.Leg1.Lasting(travel).On(item))
             .Wait(slack - lead + cycle * MachineShare)
-            .Call(item.Get<CargoCropObject>().Process)
+            .Then(run.Process)
             .Wait(lead)
-            .Then(item.TweenPath(path2, travel).Eased(Ease.Linear))
-            .Wait(slack - lead)
-            .WithId(TweenIds.ConveyorItem)
-            .OnComplete(() =>
-            {
-                outfeeds[stage].Take(item.Get<MeshRenderer>().Model);
-                ReturnToPoolByFactory(factory, item);
-                factory.RemoveCargoFromQueue(queue);
-                AddTo(Farm.Stage(stage + 1), cargo);
-            });
+            .Then(run.Leg2.Lasting(travel).On(item))
+            .Wait(slack - lead);
+    }
+
+    private static Vector3[] Sized(Vector3[]? buffer, Vector3[] like) =>
+        buffer?.Length == like.Length ? buffer : new Vector3[like.Length];
+
+    private BeltRun NewBeltRun()
+    {
+        var run = new BeltRun(this);
+        beltRuns.Add(run);
+        return run;
+    }
+
+    private void Finish(BeltRun run)
+    {
+        var (factory, queue, cargo, item) = (run.Factory!, run.Queue, run.Cargo!, run.Item!);
+        int stage = factory.FactoryNumber;
+        outfeeds[stage].Take(item.Get<MeshRenderer>().Model);
+        ReturnToPoolByFactory(factory, item);
+        factory.RemoveCargoFromQueue(queue);
+        AddTo(Farm.Stage(stage + 1), cargo);
+        (run.Factory, run.Cargo, run.Item, run.Crop) = (null, null, null, null);
+        run.IsBusy = false;
     }
 
     /// <param name="cropId">The crop's index.</param>
@@ -165,5 +188,52 @@ public sealed partial class ProductionLineManager
         // The capacity that the unit was worked out from: it is the same object until the building changes.
         public BigNumber? Capacity { get; set; }
         public BigNumber? Unit { get; set; }
+    }
+
+    // A good's way along a belt, through the machine and off it. Once the good is handed on, the next good that
+    // starts plays it again, with its own paths and waits.
+    private sealed class BeltRun
+    {
+        private readonly Route route1 = new([]);
+        private readonly Route route2 = new([]);
+
+        public BeltRun(ProductionLineManager manager)
+        {
+            Leg1 = LegAlong(route1, () => Path1!);
+            Leg2 = LegAlong(route2, () => Path2!);
+            Process = new Sequence().OnComplete(() => Crop!.Process());
+            Tween = new Sequence();
+            Tween.WithId(TweenIds.ConveyorItem).OnComplete(() => manager.Finish(this));
+        }
+
+        public Sequence Tween { get; }
+        public Motion Leg1 { get; }
+        public Motion Leg2 { get; }
+        public Tween Process { get; }
+
+        // From its start until the good is handed on: its completion may start another good.
+        public bool IsBusy { get; set; }
+        public Vector3[]? Path1 { get; set; }
+        public Vector3[]? Path2 { get; set; }
+        public CargoFactory? Factory { get; set; }
+        public int Queue { get; set; }
+        public BaseCargoData? Cargo { get; set; }
+        public SceneObject? Item { get; set; }
+        public CargoCropObject? Crop { get; set; }
+
+        // As a path tween does: from where the good stands when the leg starts, through the path.
+        private Motion LegAlong(Route route, Func<Vector3[]> path)
+        {
+            Action<float> show = progress => Item!.Position = route.At(progress);
+            return new Motion(
+                null,
+                0,
+                () =>
+                {
+                    route.Reroute(Item!.Position, path());
+                    return show;
+                }
+            ).Eased(Ease.Linear);
+        }
     }
 }

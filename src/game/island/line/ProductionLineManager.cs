@@ -95,6 +95,7 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
         World.Tweens.Kill(TweenIds.ConveyorItem);
         World.Tweens.Kill(TweenIds.SpawnLoop);
         spawnLoops.Clear();
+        beltRuns.Clear();
     }
 
     private static T[] OnePerWorkplace<T>()
