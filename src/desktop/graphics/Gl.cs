@@ -92,8 +92,6 @@ internal static unsafe class Gl
         byte,
         byte,
         void>)Find(nameof(ColorMask));
-    public static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
-        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find(nameof(CopyTexSubImage2D));
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
         int,
         uint*,

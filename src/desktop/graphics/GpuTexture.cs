@@ -44,23 +44,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, pixels.Length / width, Gl.Rgba, Gl.UnsignedByte, start);
     }
 
-    /// <summary>
-    /// A texture as wide and <paramref name="height"/> high, with this one's colours in its lowest rows, copied on the
-    /// graphics card. The window's framebuffer is bound after.
-    /// </summary>
-    public GpuTexture Taller(int height)
-    {
-        var taller = new GpuTexture(Width, height);
-        uint framebuffer = Gl.New(Gl.GenFramebuffers);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Name, 0);
-        taller.Bind();
-        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, 0, 0, Width, Height);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
-        return taller;
-    }
-
     /// <summary>The colours of the whole texture, in the rows and order that <see cref="Write"/> takes.</summary>
     public uint[] Read()
     {

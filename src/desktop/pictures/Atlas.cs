@@ -7,15 +7,13 @@ namespace Quenbury.Desktop.Pictures;
 
 /// <summary>
 /// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
-/// first shows them. It starts low and grows taller as it fills, keeping what it holds in place; once it is square and
-/// full it starts afresh, and grows if a single frame needs more. Starting afresh reads the texture back first, so that
-/// the pictures it held that are still seen are only copied, never painted again; until then no other copy of its
-/// pixels is kept.
+/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh reads
+/// the texture back first, so that the pictures it held that are still seen are only copied, never painted again;
+/// until then no other copy of its pixels is kept.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
     private const int FirstSize = 4096;
-    private const int FirstHeight = FirstSize / 8;
     private const int MaxSize = 8192;
     private const float LargePicture = 400;
 
@@ -31,7 +29,7 @@ internal sealed class Atlas : IDisposable
     private readonly List<Shelf> shelves = [];
     private float windowScale;
 
-    public GpuTexture Texture { get; private set; } = new(FirstSize, FirstHeight);
+    public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
 
     /// <summary>Makes sure that it holds the picture of each quad, and paints those of the quads ahead.</summary>
     public void Provide(ReadOnlySpan<UiQuad> quads, ReadOnlySpan<UiQuad> quadsAhead, float scale)
@@ -42,13 +40,6 @@ internal sealed class Atlas : IDisposable
         PaintAhead(quadsAhead);
         if (TryAdd(quads))
             return;
-        // The graphics driver may keep a texture's pixels in the program's memory, so it is no larger than it must be.
-        while (Texture.Height < Texture.Width)
-        {
-            GrowTaller();
-            if (TryAdd(quads))
-                return;
-        }
         // What the start before held is dropped, so that at most one texture's worth of pixels is kept besides it.
         (formerlyHeld, held) = (held, formerlyHeld);
         held.Clear();
@@ -144,22 +135,6 @@ internal sealed class Atlas : IDisposable
         static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 4);
     }
 
-    private void GrowTaller()
-    {
-        var taller = Texture.Taller(Texture.Height * 2);
-        Texture.Dispose();
-        Texture = taller;
-        foreach (var (key, (x, y)) in held)
-            places[key] = PlaceAt(key, x, y);
-    }
-
-    private Rect PlaceAt(Key key, int x, int y)
-    {
-        var corner = new Vector2(x + 1, y + 1);
-        var size = new Vector2(Texture.Width, Texture.Height);
-        return new Rect(corner / size, (corner + new Vector2(key.Width, key.Height)) / size);
-    }
-
     private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
     {
         places.Clear();
@@ -183,19 +158,12 @@ internal sealed class Atlas : IDisposable
 
     private bool TryAddMissing()
     {
-        List<(Key Key, Shelf Shelf, int X, int Y)> seats = [];
-        int shelvesBefore = shelves.Count;
+        List<(Key Key, int X, int Y)> seats = [];
         foreach (var key in missing.OrderByDescending(key => key.Height))
         {
             if (FindShelf(key.Width + 2, key.Height + 2) is not { } shelf)
-            {
-                // Nothing is taken, so that a taller texture has the room that was left.
-                foreach (var seat in seats)
-                    seat.Shelf.Used -= seat.Key.Width + 2;
-                shelves.RemoveRange(shelvesBefore, shelves.Count - shelvesBefore);
                 return false;
-            }
-            seats.Add((key, shelf, shelf.Used, shelf.Bottom));
+            seats.Add((key, shelf.Used, shelf.Bottom));
             shelf.Used += key.Width + 2;
         }
 
@@ -212,11 +180,15 @@ internal sealed class Atlas : IDisposable
         }
         if (toMake.Count > 0)
             Parallel.ForEach(toMake, i => rasters[i] = Make(seats[i].Key));
-        foreach (var ((key, _, x, y), raster) in seats.Zip(rasters))
+        foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
             held[key] = (x, y);
-            places[key] = PlaceAt(key, x, y);
+            var corner = new Vector2(x + 1, y + 1);
+            places[key] = new Rect(
+                corner / Texture.Width,
+                (corner + new Vector2(key.Width, key.Height)) / Texture.Width
+            );
         }
         return true;
     }
