@@ -168,7 +168,7 @@ internal sealed class Atlas : IDisposable
         }
 
         // Pictures painted ahead are only handed over here; cutting out what the texture before held, and painting,
-        // go to other threads, which a busy machine may be slow to give, so only when there is such work.
+        // are shared with other threads.
         var rasters = new Raster[seats.Count];
         List<int> toMake = [];
         foreach (var (i, seat) in seats.Index())
@@ -178,8 +178,7 @@ internal sealed class Atlas : IDisposable
             else
                 toMake.Add(i);
         }
-        if (toMake.Count > 0)
-            Parallel.ForEach(toMake, i => rasters[i] = Make(seats[i].Key));
+        SharedWork.For(toMake.Count, i => rasters[toMake[i]] = Make(seats[toMake[i]].Key));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             Texture.Write(x, y, raster.Width, raster.Pixels);
