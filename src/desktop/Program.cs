@@ -36,7 +36,8 @@ static void Play(CommandLine options)
     AutoCsvReaderManager.Instance.ReadAll();
 
     _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
-    _ = SceneryWarmUp.Start();
+    var firstFrame = new TaskCompletionSource();
+    _ = SceneryWarmUp.Start(firstFrame.Task);
     LetterWarmUp.Start();
     // Bound while the window and its context are made, which takes about as long; nothing else runs meanwhile.
     var binding = Task.Run(() =>
@@ -55,11 +56,14 @@ static void Play(CommandLine options)
     Launch.Game(world);
     using var loop = new GameLoop(world, window);
     while (loop.RunFrame())
+    {
+        firstFrame.TrySetResult();
         if (save.BetweenFrames() is { } problem)
         {
             Console.Error.WriteLine(problem);
             UIManager.Instance.ShowToast(problem);
         }
+    }
 
     world.Quit();
     if (save.Close() is { } loss)

@@ -188,7 +188,7 @@ internal sealed class Atlas : IDisposable
         }
 
         // What the texture before held is copied on the graphics card, and pictures painted ahead are only handed
-        // over; painting goes to other threads, which a busy machine may be slow to give, so only when there is some.
+        // over; painting is shared with other threads.
         var rasters = new Raster?[seats.Count];
         List<(int FromX, int FromY, int X, int Y, int Width, int Height)> copies = [];
         List<int> toPaint = [];
@@ -201,8 +201,7 @@ internal sealed class Atlas : IDisposable
             else
                 toPaint.Add(i);
         }
-        if (toPaint.Count > 0)
-            Parallel.ForEach(toPaint, i => rasters[i] = Paint(seats[i].Key));
+        SharedWork.For(toPaint.Count, i => rasters[toPaint[i]] = Paint(seats[toPaint[i]].Key));
         if (copies.Count > 0)
             Texture.CopyFrom(former!, CollectionsMarshal.AsSpan(copies));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))

@@ -21,8 +21,7 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
             1,
             Environment.ProcessorCount
         );
-        Parallel.For(
-            0,
+        SharedWork.For(
             bands,
             band => raster.PaintRows(raster.Height * band / bands, raster.Height * (band + 1) / bands, paint)
         );

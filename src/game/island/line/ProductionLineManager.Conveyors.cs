@@ -25,6 +25,7 @@ public sealed partial class ProductionLineManager
 
     private readonly Dictionary<int, Outfeed> outfeeds = [];
     private readonly Dictionary<(int Stage, int Line), int> lastPlaceInFile = [];
+    private readonly Dictionary<int, List<SpawnLoop>> spawnLoops = [];
 
     public IReadOnlyDictionary<int, int> FactorySingleSlotMaxDic => CargoDataManager.Instance.FactorySingleSlotMaxDic;
     public IReadOnlyDictionary<int, int> FactoryAnimTypeDic => CargoDataManager.Instance.FactoryAnimTypeDic;
@@ -124,15 +125,28 @@ public sealed partial class ProductionLineManager
         return null;
     }
 
+    // Every tick starts a loop, so that a stage runs many at once; one that is over is played again.
     private void StartSpawnLoop(CargoFactory factory)
     {
         int stage = factory.FactoryNumber;
-        var unit = Farm.Capacity(Farm.BuildingOf(stage)) / FactorySingleSlotMaxDic[stage];
-        new Sequence()
-            .Call(() => CreatCargoDataAndMove(factory, unit))
-            .Wait(stage == CargoType.SKINNED_CROP ? WasherSpawnSeconds : SpawnSeconds)
-            .Looped(factory.SlotCount - factory.LazeNumber)
-            .WithId(TweenIds.SpawnLoop);
+        var loops = spawnLoops.TryGetValue(stage, out var known) ? known : spawnLoops[stage] = [];
+        var loop = loops.Find(loop => !loop.Tween.IsAlive) ?? NewSpawnLoop(factory, loops);
+        var capacity = Farm.Capacity(Farm.BuildingOf(stage));
+        if (!ReferenceEquals(capacity, loop.Capacity))
+            (loop.Capacity, loop.Unit) = (capacity, capacity / FactorySingleSlotMaxDic[stage]);
+        loop.Tween.Looped(factory.SlotCount - factory.LazeNumber);
+        loop.Tween.Restart();
+    }
+
+    private SpawnLoop NewSpawnLoop(CargoFactory factory, List<SpawnLoop> loops)
+    {
+        var loop = new SpawnLoop();
+        loop.Tween = new Sequence()
+            .Call(() => CreatCargoDataAndMove(factory, loop.Unit!))
+            .Wait(factory.FactoryNumber == CargoType.SKINNED_CROP ? WasherSpawnSeconds : SpawnSeconds);
+        loop.Tween.WithId(TweenIds.SpawnLoop);
+        loops.Add(loop);
+        return loop;
     }
 
     /// <summary>From 0 for the first item on a line to 1 for the last, and round again.</summary>
@@ -142,5 +156,14 @@ public sealed partial class ProductionLineManager
         var line = (stage, queue / QueuesPerLine);
         int place = lastPlaceInFile[line] = (lastPlaceInFile.GetValueOrDefault(line, -1) + 1) % places;
         return place / (places - 1f);
+    }
+
+    private sealed class SpawnLoop
+    {
+        public Sequence Tween { get; set; } = null!;
+
+        // The capacity that the unit was worked out from: it is the same object until the building changes.
+        public BigNumber? Capacity { get; set; }
+        public BigNumber? Unit { get; set; }
     }
 }

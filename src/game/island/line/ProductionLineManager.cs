@@ -94,6 +94,7 @@ public sealed partial class ProductionLineManager : MonoSingleton<ProductionLine
             outfeed.Clear();
         World.Tweens.Kill(TweenIds.ConveyorItem);
         World.Tweens.Kill(TweenIds.SpawnLoop);
+        spawnLoops.Clear();
     }
 
     private static T[] OnePerWorkplace<T>()

@@ -12,6 +12,12 @@ public static class Terrain
 
     public static SceneObject Layout() => new SceneObject("Terrain").Holding(Pieces.Select(MeshRenderer.Loose));
 
+    /// <summary>
+    /// Paints the ground's textures, which are the same in every game and are otherwise painted when the island is
+    /// first seen, and which are the longest part of its build.
+    /// </summary>
+    public static void PaintGround() => Parallel.ForEach(Pieces, piece => _ = piece.Material.Texture?.Pixels);
+
     private static IEnumerable<Model> GroundTiles()
     {
         var extent = IslandPlan.Coast.Extent;
