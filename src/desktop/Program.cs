@@ -54,6 +54,7 @@ static void Play(CommandLine options)
         world.Services.Bind(audio.Output);
 
     Launch.Game(world);
+    LoadingLeftovers.GiveBackWhenLoaded(world);
     using var loop = new GameLoop(world, window);
     while (loop.RunFrame())
     {

@@ -46,6 +46,7 @@ internal static unsafe class Gl
         CompareMode = 0x884C,
         CompareToTexture = 0x884E;
     public const uint Framebuffer = 0x8D40,
+        ReadFramebuffer = 0x8CA8,
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
@@ -92,6 +93,8 @@ internal static unsafe class Gl
         byte,
         byte,
         void>)Find(nameof(ColorMask));
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find(nameof(CopyTexSubImage2D));
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -149,13 +152,6 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find(nameof(GenVertexArrays));
-    public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> GetTexImage = (delegate* unmanaged<
-        uint,
-        int,
-        uint,
-        uint,
-        void*,
-        void>)Find(nameof(GetTexImage));
     public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
         (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find(nameof(MultiDrawElements));
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find(

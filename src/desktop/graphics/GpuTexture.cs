@@ -44,14 +44,23 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, pixels.Length / width, Gl.Rgba, Gl.UnsignedByte, start);
     }
 
-    /// <summary>The colours of the whole texture, in the rows and order that <see cref="Write"/> takes.</summary>
-    public uint[] Read()
+    /// <summary>
+    /// Copies parts of another texture of colours into this one, on the graphics card: each from its corner in
+    /// <paramref name="source"/> to its corner here, in the coordinates that <see cref="Write"/> takes.
+    /// </summary>
+    public void CopyFrom(
+        GpuTexture source,
+        ReadOnlySpan<(int FromX, int FromY, int X, int Y, int Width, int Height)> parts
+    )
     {
-        var pixels = GC.AllocateUninitializedArray<uint>(Width * Height);
+        uint framebuffer = Gl.New(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, source.Name, 0);
         Bind();
-        fixed (uint* start = pixels)
-            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, start);
-        return pixels;
+        foreach (var (fromX, fromY, x, y, width, height) in parts)
+            Gl.CopyTexSubImage2D(Gl.Texture2D, 0, x, y, fromX, fromY, width, height);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);

@@ -161,6 +161,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             textures[texture] = copy = new GpuTexture(texture.Size, texture.Size);
             copy.Write(0, 0, texture.Size, texture.Pixels);
+            texture.LetGo();
         }
         copy.Bind();
         // The area's edges lie on the centres of the outermost pixels.

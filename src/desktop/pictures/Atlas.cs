@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Quenbury.Desktop.Graphics;
 using Quenbury.Engine.Rendering;
 using Quenbury.Engine.Ui;
@@ -7,9 +8,9 @@ namespace Quenbury.Desktop.Pictures;
 
 /// <summary>
 /// One texture that holds every sprite and letter at the size at which it is seen. Pictures are added when a frame
-/// first shows them; when it is full it starts afresh, and grows if a single frame needs more. Starting afresh reads
-/// the texture back first, so that the pictures it held that are still seen are only copied, never painted again;
-/// until then no other copy of its pixels is kept.
+/// first shows them; when it is full it starts afresh in another texture, and grows if a single frame needs more. The
+/// texture before is kept until the next start, which reuses it, so that the pictures it held that are still seen are
+/// only copied on the graphics card, never painted again; no copy of its pixels is kept in memory.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -19,11 +20,14 @@ internal sealed class Atlas : IDisposable
 
     private readonly Dictionary<Key, Rect> places = [];
 
-    // Where each picture's framed pixels lie, in the texture and in what was read back of the one before.
+    // Where each picture's framed pixels lie, in the texture and in the one before.
     private Dictionary<Key, (int X, int Y)> held = [];
     private Dictionary<Key, (int X, int Y)> formerlyHeld = [];
-    private uint[] formerPixels = [];
-    private int formerWidth;
+    private GpuTexture? former;
+
+    // Making a texture can take longer than a frame with some drivers, so the second one is made once the first is
+    // half full, in a frame that adds no picture, rather than in the frame that finds it full.
+    private GpuTexture? spare;
     private readonly ConcurrentDictionary<Key, Raster> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
@@ -39,20 +43,32 @@ internal sealed class Atlas : IDisposable
         PaintAhead();
         PaintAhead(quadsAhead);
         if (TryAdd(quads))
+        {
+            if (missing.Count == 0 && former is null && spare is null && IsHalfFull)
+                spare = new GpuTexture(Texture.Width, Texture.Height);
             return;
-        // What the start before held is dropped, so that at most one texture's worth of pixels is kept besides it.
+        }
+        // What the start before held is dropped, so that at most one texture is kept besides this one.
         (formerlyHeld, held) = (held, formerlyHeld);
         held.Clear();
-        (formerPixels, formerWidth) = (Texture.Read(), Texture.Width);
-        if (StartAfresh(Texture.Width, quads))
+        var next = former ?? spare;
+        (former, spare) = (Texture, null);
+        if (StartAfresh(Texture.Width, quads, next))
             return;
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
     }
 
+    private bool IsHalfFull => shelves.Count > 0 && shelves[^1].Bottom + shelves[^1].Height > Texture.Height / 2;
+
     /// <summary>In shares of the texture.</summary>
     public Rect PlaceOf(in UiQuad quad) => places.GetValueOrDefault(KeyOf(quad));
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        Texture.Dispose();
+        former?.Dispose();
+        spare?.Dispose();
+    }
 
     // In the background, at the scale of this frame: a window shown at another scale paints its own.
     // Every frame asks, so a frame with nothing wanted allocates nothing: the list and the work's closure are made
@@ -135,15 +151,19 @@ internal sealed class Atlas : IDisposable
         static int Pixels(float length) => Math.Min(Viewport.Pixels(length), MaxSize / 4);
     }
 
-    private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads)
+    // Whatever a reused texture holds is never seen: every picture placed in it is written or copied whole, frame and all.
+    private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads, GpuTexture? reused = null)
     {
         places.Clear();
         shelves.Clear();
-        if (size != Texture.Width)
-        {
+        if (Texture != former)
             Texture.Dispose();
-            Texture = new GpuTexture(size, size);
+        if (reused is not null && reused.Width != size)
+        {
+            reused.Dispose();
+            reused = null;
         }
+        Texture = reused ?? new GpuTexture(size, size);
         return TryAdd(quads);
     }
 
@@ -167,21 +187,27 @@ internal sealed class Atlas : IDisposable
             shelf.Used += key.Width + 2;
         }
 
-        // Pictures painted ahead are only handed over here; cutting out what the texture before held, and painting,
-        // are shared with other threads.
-        var rasters = new Raster[seats.Count];
-        List<int> toMake = [];
-        foreach (var (i, seat) in seats.Index())
+        // What the texture before held is copied on the graphics card, and pictures painted ahead are only handed
+        // over; painting is shared with other threads.
+        var rasters = new Raster?[seats.Count];
+        List<(int FromX, int FromY, int X, int Y, int Width, int Height)> copies = [];
+        List<int> toPaint = [];
+        foreach (var (i, (key, x, y)) in seats.Index())
         {
-            if (!formerlyHeld.ContainsKey(seat.Key) && paintedAhead.TryRemove(seat.Key, out var ahead))
+            if (formerlyHeld.TryGetValue(key, out var from))
+                copies.Add((from.X, from.Y, x, y, key.Width + 2, key.Height + 2));
+            else if (paintedAhead.TryRemove(key, out var ahead))
                 rasters[i] = ahead;
             else
-                toMake.Add(i);
+                toPaint.Add(i);
         }
-        SharedWork.For(toMake.Count, i => rasters[toMake[i]] = Make(seats[toMake[i]].Key));
+        SharedWork.For(toPaint.Count, i => rasters[toPaint[i]] = Paint(seats[toPaint[i]].Key));
+        if (copies.Count > 0)
+            Texture.CopyFrom(former!, CollectionsMarshal.AsSpan(copies));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
-            Texture.Write(x, y, raster.Width, raster.Pixels);
+            if (raster is not null)
+                Texture.Write(x, y, raster.Width, raster.Pixels);
             held[key] = (x, y);
             var corner = new Vector2(x + 1, y + 1);
             places[key] = new Rect(
@@ -191,11 +217,6 @@ internal sealed class Atlas : IDisposable
         }
         return true;
     }
-
-    private Raster Make(Key key) =>
-        formerlyHeld.TryGetValue(key, out var former)
-            ? Raster.Cut(formerPixels, formerWidth, former.X, former.Y, key.Width + 2, key.Height + 2)
-            : Paint(key);
 
     private Shelf? FindShelf(int width, int height)
     {

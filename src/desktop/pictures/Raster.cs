@@ -29,15 +29,6 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
         return raster;
     }
 
-    /// <summary>A copy of the part of <paramref name="pixels"/>, rows <paramref name="stride"/> long, at x and y.</summary>
-    public static Raster Cut(uint[] pixels, int stride, int x, int y, int width, int height)
-    {
-        var raster = new Raster(width, height, new uint[width * height]);
-        for (int row = 0; row < height; row++)
-            pixels.AsSpan((y + row) * stride + x, width).CopyTo(raster.Row(row));
-        return raster;
-    }
-
     public byte[] ToPng()
     {
         uint[] upright =

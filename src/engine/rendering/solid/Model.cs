@@ -9,7 +9,7 @@ public sealed class Model(string name, Func<Mesh> recipe, Material? material = n
     private readonly Lazy<Task<Mesh>> building = new(() =>
         Task.Run(() =>
         {
-            _ = material?.Texture?.Pixels;
+            material?.Texture?.Prepare();
             try
             {
                 return recipe();

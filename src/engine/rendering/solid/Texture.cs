@@ -1,21 +1,59 @@
 namespace Quenbury.Engine.Rendering;
 
-/// <summary>A square picture of part of a model's x and z, painted when it is first needed.</summary>
-/// <param name="paint">The colour at a point of the area.</param>
+/// <summary>
+/// A square picture of part of a model's x and z, painted when it is first needed. Once the host holds its own copy
+/// it lets go of the pixels: another host finds them while they are not collected, and has them painted again after.
+/// </summary>
+/// <param name="paint">The colour at a point of the area; the same point always gives the same colour.</param>
 public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
 {
-    private readonly Lazy<uint[]> pixels = new(() =>
-    {
-        // The outermost pixels lie on the area's edge, so that neighbouring textures meet without a seam.
-        uint[] painted = new uint[size * size];
-        for (int i = 0; i < painted.Length; i++)
-            painted[i] = paint(area.At(new Vector2(i % size, i / size) / (size - 1))).Pack();
-        return painted;
-    });
+    private readonly Lock gate = new();
+    private readonly WeakReference<uint[]?> letGo = new(null);
+    private uint[]? pixels;
+    private bool isLetGo;
 
     public int Size => size;
     public Rect Area => area;
 
     /// <summary>Packed colours, row by row from the least z.</summary>
-    public uint[] Pixels => pixels.Value;
+    public uint[] Pixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (pixels is null && letGo.TryGetTarget(out var kept))
+                    pixels = kept;
+                return pixels ??= Paint();
+            }
+        }
+    }
+
+    /// <summary>Paints the pixels ahead of their first use, unless they have been let go.</summary>
+    public void Prepare()
+    {
+        lock (gate)
+            if (!isLetGo)
+                pixels ??= Paint();
+    }
+
+    /// <summary>Holds the pixels only until they are collected, now that the host has its own copy of them.</summary>
+    public void LetGo()
+    {
+        lock (gate)
+        {
+            if (pixels is not null)
+                letGo.SetTarget(pixels);
+            (pixels, isLetGo) = (null, true);
+        }
+    }
+
+    // The outermost pixels lie on the area's edge, so that neighbouring textures meet without a seam.
+    private uint[] Paint()
+    {
+        uint[] painted = new uint[size * size];
+        for (int i = 0; i < painted.Length; i++)
+            painted[i] = paint(area.At(new Vector2(i % size, i / size) / (size - 1))).Pack();
+        return painted;
+    }
 }

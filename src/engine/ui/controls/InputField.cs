@@ -8,7 +8,9 @@ public sealed class InputField : Control, IPressListener, IUpdatable
 {
     private const float BlinkSeconds = 0.55f;
 
-    private readonly List<Rune> letters = [];
+    // Each letter as a string of its own: lists of strings are compiled ahead, lists of runes only when first used,
+    // which the first window with a field would wait for.
+    private readonly List<string> letters = [];
     private int caret;
     private float sinceEdit;
 
@@ -27,7 +29,9 @@ public sealed class InputField : Control, IPressListener, IUpdatable
         set
         {
             letters.Clear();
-            letters.AddRange(value.EnumerateRunes().Take(MaxLetters));
+            foreach (var letter in value.EnumerateRunes())
+                if (letters.Count < MaxLetters)
+                    letters.Add(letter.ToString());
             caret = letters.Count;
             Show();
         }
@@ -70,7 +74,7 @@ public sealed class InputField : Control, IPressListener, IUpdatable
     {
         if (Rune.IsControl(letter) || letters.Count >= MaxLetters)
             return;
-        letters.Insert(caret++, letter);
+        letters.Insert(caret++, letter.ToString());
         Show();
     }
 
