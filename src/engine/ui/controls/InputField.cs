@@ -30,8 +30,11 @@ public sealed class InputField : Control, IPressListener, IUpdatable
         {
             letters.Clear();
             foreach (var letter in value.EnumerateRunes())
-                if (letters.Count < MaxLetters)
-                    letters.Add(letter.ToString());
+            {
+                if (letters.Count == MaxLetters)
+                    break;
+                letters.Add(letter.ToString());
+            }
             caret = letters.Count;
             Show();
         }
