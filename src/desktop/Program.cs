@@ -36,8 +36,7 @@ static void Play(CommandLine options)
     AutoCsvReaderManager.Instance.ReadAll();
 
     _ = SpritePainter.WarmUp(world.Content, LoadingArt.FirstAtlases);
-    var firstFrame = new TaskCompletionSource();
-    _ = SceneryWarmUp.Start(firstFrame.Task);
+    var scenery = SceneryWarmUp.Start();
     LetterWarmUp.Start();
     // Bound while the window and its context are made, which takes about as long; nothing else runs meanwhile.
     var binding = Task.Run(() =>
@@ -58,7 +57,7 @@ static void Play(CommandLine options)
     using var loop = new GameLoop(world, window);
     while (loop.RunFrame())
     {
-        firstFrame.TrySetResult();
+        scenery.FirstFrameShown();
         if (save.BetweenFrames() is { } problem)
         {
             Console.Error.WriteLine(problem);

@@ -64,7 +64,9 @@ internal static class WindowBench
         using var studio = new Studio(window, report, "window bench");
         studio.World.Quality.AntiAliasing = 0;
         LetterWarmUp.Start();
-        Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), SceneryWarmUp.Start(firstFrame: Task.CompletedTask));
+        var scenery = SceneryWarmUp.Start();
+        scenery.FirstFrameShown();
+        Task.WaitAll(SpritePainter.WarmUp(studio.World.Content), scenery.Work);
         // The loading window asks for the pictures of the first windows, as in the game.
         StagedFarm.Growing(studio.Sim);
         studio.DrawComplete();
