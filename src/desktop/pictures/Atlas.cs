@@ -28,7 +28,7 @@ internal sealed class Atlas : IDisposable
     // Making a texture can take longer than a frame with some drivers, so the second one is made once the first is
     // half full, in a frame that adds no picture, rather than in the frame that finds it full.
     private GpuTexture? spare;
-    private readonly ConcurrentDictionary<Key, Raster> paintedAhead = new();
+    private readonly ConcurrentDictionary<Key, Raster.Packed> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private readonly List<Shelf> shelves = [];
     private float windowScale;
@@ -106,7 +106,7 @@ internal sealed class Atlas : IDisposable
         AtlasWork.Ahead = Task.Run(async () =>
         {
             await before;
-            Parallel.ForEach(keys.Distinct(), key => paintedAhead.TryAdd(key, Paint(key)));
+            Parallel.ForEach(keys.Distinct(), key => paintedAhead.TryAdd(key, Paint(key).Pack()));
         });
     }
 
@@ -187,21 +187,22 @@ internal sealed class Atlas : IDisposable
             shelf.Used += key.Width + 2;
         }
 
-        // What the texture before held is copied on the graphics card, and pictures painted ahead are only handed
-        // over; painting is shared with other threads.
+        // What the texture before held is copied on the graphics card, and pictures painted ahead are only unpacked;
+        // painting and unpacking are shared with other threads.
         var rasters = new Raster?[seats.Count];
         List<(int FromX, int FromY, int X, int Y, int Width, int Height)> copies = [];
-        List<int> toPaint = [];
+        List<(int Seat, Raster.Packed? Ahead)> toMake = [];
         foreach (var (i, (key, x, y)) in seats.Index())
         {
             if (formerlyHeld.TryGetValue(key, out var from))
                 copies.Add((from.X, from.Y, x, y, key.Width + 2, key.Height + 2));
-            else if (paintedAhead.TryRemove(key, out var ahead))
-                rasters[i] = ahead;
             else
-                toPaint.Add(i);
+                toMake.Add((i, paintedAhead.TryRemove(key, out var ahead) ? ahead : null));
         }
-        SharedWork.For(toPaint.Count, i => rasters[toPaint[i]] = Paint(seats[toPaint[i]].Key));
+        SharedWork.For(
+            toMake.Count,
+            i => rasters[toMake[i].Seat] = toMake[i].Ahead?.Unpack() ?? Paint(seats[toMake[i].Seat].Key)
+        );
         if (copies.Count > 0)
             Texture.CopyFrom(former!, CollectionsMarshal.AsSpan(copies));
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))

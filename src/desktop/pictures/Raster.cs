@@ -1,3 +1,4 @@
+using Quenbury.Engine.Rendering;
 using SkiaSharp;
 
 namespace Quenbury.Desktop.Pictures;
@@ -28,6 +29,9 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
         raster.RepeatEdges();
         return raster;
     }
+
+    /// <summary>Kept small while it waits to be seen.</summary>
+    public Packed Pack() => new(Width, Height, new PackedPixels(Pixels));
 
     public byte[] ToPng()
     {
@@ -69,5 +73,10 @@ internal sealed unsafe record Raster(int Width, int Height, uint[] Pixels)
         }
         Row(1).CopyTo(Row(0));
         Row(Height - 2).CopyTo(Row(Height - 1));
+    }
+
+    public sealed record Packed(int Width, int Height, PackedPixels Pixels)
+    {
+        public Raster Unpack() => new(Width, Height, Pixels.Unpack());
     }
 }

@@ -32,6 +32,31 @@ public sealed class TextureTests
         Assert.Equal(32, painted);
     }
 
+    [Fact]
+    public void Pixels_painted_ahead_are_kept_packed_and_come_back_the_same_without_being_painted_again()
+    {
+        static Color Paint(Vector2 point) => Color.Rgb((int)(point.X * 997 + point.Y * 0x1F3));
+        var texture = new Texture(
+            64,
+            new Rect(0, 0, 10, 10),
+            point =>
+            {
+                Interlocked.Increment(ref painted);
+                return Paint(point);
+            }
+        );
+        texture.PaintAhead();
+        // A model built now finds them packed, and leaves them so.
+        texture.Prepare();
+
+        uint[] expected = new Texture(64, new Rect(0, 0, 10, 10), Paint).Pixels;
+        Assert.Equal(expected, texture.Pixels);
+        Assert.Equal(64 * 64, painted);
+        texture.LetGo();
+        texture.PaintAhead();
+        Assert.Equal(expected, CopyOfPixels(texture));
+    }
+
     // So that no reference to the texture's own array is left on this test's stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static uint[] CopyOfPixels(Texture texture) => [.. texture.Pixels];

@@ -1,8 +1,9 @@
 namespace Quenbury.Engine.Rendering;
 
 /// <summary>
-/// A square picture of part of a model's x and z, painted when it is first needed. Once the host holds its own copy
-/// it lets go of the pixels: another host finds them while they are not collected, and has them painted again after.
+/// A square picture of part of a model's x and z, painted when it is first needed, or ahead and kept packed until
+/// then. Once the host holds its own copy it lets go of the pixels: another host finds them while they are not
+/// collected, and has them painted again after.
 /// </summary>
 /// <param name="paint">The colour at a point of the area; the same point always gives the same colour.</param>
 public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
@@ -10,6 +11,7 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
     private readonly Lock gate = new();
     private readonly WeakReference<uint[]?> letGo = new(null);
     private uint[]? pixels;
+    private PackedPixels? packed;
     private bool isLetGo;
 
     public int Size => size;
@@ -24,17 +26,27 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
             {
                 if (pixels is null && letGo.TryGetTarget(out var kept))
                     pixels = kept;
-                return pixels ??= Paint();
+                pixels ??= packed?.Unpack() ?? Paint();
+                packed = null;
+                return pixels;
             }
         }
     }
 
-    /// <summary>Paints the pixels ahead of their first use, unless they have been let go.</summary>
+    /// <summary>Paints the pixels just before their first use, unless they have been let go or painted ahead.</summary>
     public void Prepare()
     {
         lock (gate)
-            if (!isLetGo)
+            if (!isLetGo && packed is null)
                 pixels ??= Paint();
+    }
+
+    /// <summary>Paints the pixels long before their first use, and keeps them packed until then.</summary>
+    public void PaintAhead()
+    {
+        lock (gate)
+            if (!isLetGo && pixels is null)
+                packed ??= new PackedPixels(Paint());
     }
 
     /// <summary>Holds the pixels only until they are collected, now that the host has its own copy of them.</summary>
@@ -44,7 +56,7 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
         {
             if (pixels is not null)
                 letGo.SetTarget(pixels);
-            (pixels, isLetGo) = (null, true);
+            (pixels, packed, isLetGo) = (null, null, true);
         }
     }
 

@@ -16,7 +16,7 @@ public static class Terrain
     /// Paints the ground's textures, which are the same in every game and are otherwise painted when the island is
     /// first seen, and which are the longest part of its build.
     /// </summary>
-    public static void PaintGround() => Parallel.ForEach(Pieces, piece => piece.Material.Texture?.Prepare());
+    public static void PaintGround() => Parallel.ForEach(Pieces, piece => piece.Material.Texture?.PaintAhead());
 
     private static IEnumerable<Model> GroundTiles()
     {
