@@ -14,7 +14,8 @@ namespace Quenbury.Desktop.Pictures;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int FirstSize = 4096;
+    // The home window and the island's labels take about a third of it, so that it is rarely full.
+    private const int FirstSize = 2048;
     private const int MaxSize = 8192;
     private const float LargePicture = 400;
 
@@ -30,7 +31,7 @@ internal sealed class Atlas : IDisposable
     private GpuTexture? spare;
     private readonly ConcurrentDictionary<Key, Raster.Packed> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
-    private readonly List<Shelf> shelves = [];
+    private Skyline skyline = new(FirstSize, FirstSize);
     private float windowScale;
 
     public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
@@ -58,7 +59,7 @@ internal sealed class Atlas : IDisposable
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
     }
 
-    private bool IsHalfFull => shelves.Count > 0 && shelves[^1].Bottom + shelves[^1].Height > Texture.Height / 2;
+    private bool IsHalfFull => skyline.Fullness > 0.5f;
 
     /// <summary>In shares of the texture.</summary>
     public Rect PlaceOf(in UiQuad quad) => places.GetValueOrDefault(KeyOf(quad));
@@ -155,7 +156,6 @@ internal sealed class Atlas : IDisposable
     private bool StartAfresh(int size, ReadOnlySpan<UiQuad> quads, GpuTexture? reused = null)
     {
         places.Clear();
-        shelves.Clear();
         if (Texture != former)
             Texture.Dispose();
         if (reused is not null && reused.Width != size)
@@ -164,6 +164,7 @@ internal sealed class Atlas : IDisposable
             reused = null;
         }
         Texture = reused ?? new GpuTexture(size, size);
+        skyline = new Skyline(Texture.Width, Texture.Height);
         return TryAdd(quads);
     }
 
@@ -181,10 +182,9 @@ internal sealed class Atlas : IDisposable
         List<(Key Key, int X, int Y)> seats = [];
         foreach (var key in missing.OrderByDescending(key => key.Height))
         {
-            if (FindShelf(key.Width + 2, key.Height + 2) is not { } shelf)
+            if (skyline.Place(key.Width + 2, key.Height + 2) is not { } at)
                 return false;
-            seats.Add((key, shelf.Used, shelf.Bottom));
-            shelf.Used += key.Width + 2;
+            seats.Add((key, at.X, at.Y));
         }
 
         // What the texture before held is copied on the graphics card, and pictures painted ahead are only unpacked;
@@ -211,30 +211,11 @@ internal sealed class Atlas : IDisposable
                 Texture.Write(x, y, raster.Width, raster.Pixels);
             held[key] = (x, y);
             var corner = new Vector2(x + 1, y + 1);
-            places[key] = new Rect(
-                corner / Texture.Width,
-                (corner + new Vector2(key.Width, key.Height)) / Texture.Width
-            );
+            var size = new Vector2(Texture.Width, Texture.Height);
+            places[key] = new Rect(corner / size, (corner + new Vector2(key.Width, key.Height)) / size);
         }
         return true;
     }
 
-    private Shelf? FindShelf(int width, int height)
-    {
-        var fitting = shelves.Find(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= Texture.Width
-        );
-        int bottom = shelves.Count > 0 ? shelves[^1].Bottom + shelves[^1].Height : 0;
-        if (fitting is null && width <= Texture.Width && bottom + height <= Texture.Height)
-            shelves.Add(fitting = new Shelf(bottom, height));
-        // Rather a gap above it on a taller shelf than a texture twice the size.
-        return fitting ?? shelves.Find(shelf => shelf.Height >= height && shelf.Used + width <= Texture.Width);
-    }
-
     private readonly record struct Key(Picture? Picture, int Width, int Height);
-
-    private sealed record Shelf(int Bottom, int Height)
-    {
-        public int Used { get; set; }
-    }
 }
