@@ -187,6 +187,11 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find(
         nameof(Uniform1i)
     );
+    public static readonly delegate* unmanaged<int, int, Vector2*, void> Uniform2fv = (delegate* unmanaged<
+        int,
+        int,
+        Vector2*,
+        void>)Find(nameof(Uniform2fv));
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv = (delegate* unmanaged<
         int,
         int,

@@ -29,7 +29,7 @@ internal sealed unsafe class GpuTarget : IDisposable
     public static GpuTarget ForPicture(int width, int height) =>
         new(new GpuTexture(width, height), new GpuTexture(width, height, Gl.Depth24));
 
-    public static GpuTarget ForShadows(int size) => new(null, new GpuTexture(size, size, Gl.Depth16));
+    public static GpuTarget ForShadows(int width, int height) => new(null, new GpuTexture(width, height, Gl.Depth16));
 
     public void Begin()
     {

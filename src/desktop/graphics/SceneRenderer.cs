@@ -65,24 +65,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!shadowMaps.TryGetValue(pass.Camera.VisibleLayer, out var shadows) || shadows.Light != pass.Light)
         {
             shadows.Map?.Dispose();
-            float span = pass.Light.ShadowArea!.Value.Size.Length();
+            var span = pass.Light.ShadowSpan() * ShadowTexelsPerUnit;
             shadows = (
                 pass.Light,
-                GpuTarget.ForShadows(Math.Min(Viewport.Pixels(span * ShadowTexelsPerUnit), MaxShadowMapSize))
+                GpuTarget.ForShadows(
+                    Math.Min(Viewport.Pixels(span.X), MaxShadowMapSize),
+                    Math.Min(Viewport.Pixels(span.Y), MaxShadowMapSize)
+                )
             );
             shadowMaps[pass.Camera.VisibleLayer] = shadows;
         }
         if (pass.ChangedShadows is not { IsEmpty: false } changed)
             return shadows.Map;
 
-        int size = shadows.Map.Depth.Width;
+        var (width, height) = (shadows.Map.Depth.Width, shadows.Map.Depth.Height);
         shadows.Map.Begin();
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(
-            (int)(changed.Min.X * size),
-            (int)(changed.Min.Y * size),
-            (int)(changed.Width * size) + 1,
-            (int)(changed.Height * size) + 1
+            (int)(changed.Min.X * width),
+            (int)(changed.Min.Y * height),
+            (int)(changed.Width * width) + 1,
+            (int)(changed.Height * height) + 1
         );
         Gl.Clear(Gl.DepthBit);
         Gl.Disable(Gl.CullFace);
@@ -144,10 +147,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         program.Set("sunColor", light.Sun);
         program.Set("skyFill", light.SkyFill);
         program.Set("groundBounce", light.GroundBounce);
-        program.Set(
-            "frame",
-            new Vector4((float)(frame.Time % WaterPeriod), 1f / shadows?.Depth.Width ?? 0, rightward.X, rightward.Y)
-        );
+        program.Set("frame", new Vector4((float)(frame.Time % WaterPeriod), 0, rightward.X, rightward.Y));
+        if (shadows is not null)
+            program.Set("shadowTexel", new Vector2(1f / shadows.Depth.Width, 1f / shadows.Depth.Height));
         return program;
     }
 

@@ -25,6 +25,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => Gl.Uniform1i(LocationOf(name), value);
 
+    public void Set(string name, Vector2 value) => Gl.Uniform2fv(LocationOf(name), 1, &value);
+
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(LocationOf(name), 1, &value);
 
     public void Set(string name, Vector3 value) => Set(name, new Vector4(value, 0));

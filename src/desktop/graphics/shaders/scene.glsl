@@ -83,17 +83,18 @@ void main() {
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-// x: seconds, y: the size of a shadow texel, zw: the ground direction that is rightward on the screen.
+// x: seconds, zw: the ground direction that is rightward on the screen.
 uniform vec4 frame;
+// The size of a shadow texel, across and up the map.
+uniform vec2 shadowTexel;
 out vec4 result;
 
 float sunShare() {
 #if defined(SOFT_SHADOWS) && !defined(WATER)
-    float texel = frame.y;
-    return 0.25 * (texture(shadowMap, shadowPoint + vec3(-1.1, -0.45, 0.0) * texel)
-        + texture(shadowMap, shadowPoint + vec3(0.45, -1.1, 0.0) * texel)
-        + texture(shadowMap, shadowPoint + vec3(-0.45, 1.1, 0.0) * texel)
-        + texture(shadowMap, shadowPoint + vec3(1.1, 0.45, 0.0) * texel));
+    return 0.25 * (texture(shadowMap, shadowPoint + vec3(vec2(-1.1, -0.45) * shadowTexel, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(vec2(0.45, -1.1) * shadowTexel, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(vec2(-0.45, 1.1) * shadowTexel, 0.0))
+        + texture(shadowMap, shadowPoint + vec3(vec2(1.1, 0.45) * shadowTexel, 0.0)));
 #elif defined(SHADOWS)
     return texture(shadowMap, shadowPoint);
 #else

@@ -17,10 +17,20 @@ public sealed record Sunlight(Vector3 ToSun)
     /// <summary>From the world to the shadow map, which spans -1 to 1.</summary>
     public Matrix4x4 ShadowMatrix()
     {
-        var view = Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY);
-        var (min, max) = (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(view);
-        return view * Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -max.Z, -min.Z);
+        var (min, max) = AsSeenBySun();
+        return SunView * Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -max.Z, -min.Z);
     }
+
+    /// <summary>How wide and how high the shadow map's area is, across the sunlight.</summary>
+    public Vector2 ShadowSpan()
+    {
+        var (min, max) = AsSeenBySun();
+        return new Vector2(max.X - min.X, max.Y - min.Y);
+    }
+
+    private Matrix4x4 SunView => Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY);
+
+    private Bounds AsSeenBySun() => (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(SunView);
 }
 
 /// <summary>Lights the render layer of its object.</summary>
