@@ -51,7 +51,12 @@ void light(vec3 base, float gloss, vec3 n) {
     ambient *= 1.0 - gloss * gloss * 0.2 * band;
     ambient += glow.rgb * glow.a + rim.rgb * rim.a * edge;
 
-    float highlight = pow(max(dot(n, normalize(toSun.xyz + toEye.xyz)), 0.0), 22.0);
+    // The 22nd power, multiplied out: pow is slow in software rendering.
+    float h = max(dot(n, normalize(toSun.xyz + toEye.xyz)), 0.0);
+    float h2 = h * h;
+    float h4 = h2 * h2;
+    float h16 = h4 * h4 * h4 * h4;
+    float highlight = h16 * h4 * h2;
     sunlight = (base * sunColor.rgb + (base - deep) * 0.55) * smoothstep(-0.1, 0.85, facing)
         + vec3(1.0, 0.96, 0.85) * gloss * 0.5 * highlight;
 }
