@@ -40,29 +40,46 @@ public sealed class Frame
         world.Ui.TakeQuadsAhead(QuadsAhead);
 
         var cameras = world.Stages.Cameras;
+        int hidden = world.Ui.HiddenUpTo();
         foreach (var camera in cameras)
         {
-            if (!passOfCamera.TryGetValue(camera, out var pass))
-                passOfCamera[camera] = pass = new ScenePass();
-            camera.Stage.PrepareSights(new Frustum(camera.ViewProjection));
-            camera.Stage.Refresh();
-            IsComplete &= camera.Stage.IsReady;
-            pass.Refill(camera, Quality);
-            Scenes.Add(pass);
+            // One that draws into a texture waits until the interface is painted, to see whether anything shows it.
+            if (camera.Target is { } texture)
+                (texture.Source, texture.IsShown) = (camera, false);
+            else if (!IsHidden(camera, hidden))
+                Prepare(camera);
         }
 
         int next = 0;
         foreach (var canvas in world.Ui.Canvases)
         {
             for (; next < cameras.Count && cameras[next].Order <= canvas.Order; next++)
-                Show(cameras[next]);
+                Show(cameras[next], hidden);
             if (canvas.StripHeight > 0)
                 MakeRoomForStrip();
-            painter.Paint(canvas);
+            if (canvas.Order >= hidden)
+                painter.Paint(canvas);
         }
         for (; next < cameras.Count; next++)
-            Show(cameras[next]);
+            Show(cameras[next], hidden);
+
+        foreach (var camera in cameras)
+            if (camera.Target is { IsShown: true })
+                Prepare(camera);
     }
+
+    private void Prepare(Camera camera)
+    {
+        if (!passOfCamera.TryGetValue(camera, out var pass))
+            passOfCamera[camera] = pass = new ScenePass();
+        camera.Stage.PrepareSights(new Frustum(camera.ViewProjection));
+        camera.Stage.Refresh();
+        IsComplete &= camera.Stage.IsReady;
+        pass.Refill(camera, Quality);
+        Scenes.Add(pass);
+    }
+
+    private static bool IsHidden(Camera camera, int hiddenUpTo) => camera.Order <= hiddenUpTo;
 
     private void MakeRoomForStrip()
     {
@@ -76,9 +93,9 @@ public sealed class Frame
             };
     }
 
-    private void Show(Camera camera)
+    private void Show(Camera camera, int hiddenUpTo)
     {
-        if (camera.Target is null)
+        if (camera.Target is null && !IsHidden(camera, hiddenUpTo))
             camera.Picture.Paint(painter, Screen.Area, Color.White);
     }
 }

@@ -9,12 +9,15 @@ public sealed class RenderTexture(Vector2 size) : Picture
     /// <summary>The camera that draws into it in this frame.</summary>
     internal Camera? Source { get; set; }
 
+    /// <summary>Whether anything painted in this frame shows it.</summary>
+    internal bool IsShown { get; set; }
+
     /// <summary>Sprite particles are painted over the finished picture, so nothing in the scene hides them.</summary>
     internal void Paint(Painter painter, Rect rect, Color color)
     {
-        if (Source is not { IsRunning: true } camera)
+        if (Source is not { IsRunning: true } camera || !painter.Draw(this, rect, color))
             return;
-        painter.Draw(this, rect, color);
+        IsShown = true;
 
         var outer = (painter.Clip, painter.Material);
         painter.Clip = painter.Clip.Intersect(rect.Transformed(painter.ToScreen));

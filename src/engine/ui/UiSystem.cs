@@ -27,6 +27,22 @@ public sealed class UiSystem
     internal PointerRouter Pointer { get; }
     internal List<Canvas> Canvases => canvases;
 
+    /// <summary>The running windows that hide the whole screen once they are fully shown.</summary>
+    internal List<WindowToggle> Covers { get; } = [];
+
+    /// <summary>
+    /// The order of the highest canvas on which a window hides the whole screen; the cameras and canvases drawn before
+    /// it are not seen. Without one, the lowest order.
+    /// </summary>
+    internal int HiddenUpTo()
+    {
+        int order = int.MinValue;
+        foreach (var cover in Covers)
+            if (cover is { IsFullyShown: true, Opacity: >= 1 } && CanvasOf(cover.Node) is { IsVisible: true } canvas)
+                order = Math.Max(order, canvas.Order);
+        return order;
+    }
+
     public Vector2 PictureToScreen(Vector2 position) =>
         Matrix3x2.Invert(ScreenToPicture, out var inverse) ? Vector2.Transform(position, inverse) : position;
 
@@ -89,6 +105,14 @@ public sealed class UiSystem
         canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private static Canvas? CanvasOf(UiNode node)
+    {
+        for (SceneObject? at = node.Parent; at is not null; at = at.Parent)
+            if (at.Find<Canvas>() is { } canvas)
+                return canvas;
+        return null;
+    }
 
     private static UiNode? Hit(UiNode node, Matrix3x2 toScreen, Vector2 position)
     {

@@ -14,10 +14,9 @@ public static class PuzzleKit
         out Button close,
         params IEnumerable<ISceneMember> content
     ) =>
-        Kit.Window(
+        Kit.FullScreenWindow(
             view,
             WindowEntrance.Fade,
-            dims: false,
             [Kit.Skin(Sprite("backdrop_garden")), Heading(out title, out close), .. content]
         );
 

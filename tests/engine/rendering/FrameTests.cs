@@ -122,6 +122,49 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void What_a_window_hides_and_a_picture_that_nothing_shows_are_not_drawn()
+    {
+        var picture = new RenderTexture(new Vector2(64));
+        var mirror = new Camera { Target = picture };
+        var window = new WindowToggle { Entrance = WindowEntrance.Fade, CoversScreen = true };
+        sim.World.Root.Holding(
+            MeshRenderer.Standing(Cube).At(new Vector3(5, 0, 5)),
+            new SceneObject("Mirror").With(mirror),
+            Canvas.OnScreen("Under", 1).Holding(new UiNode().Sized(100, 100).With(new Image())),
+            Canvas
+                .OnScreen("Over", 2)
+                .Holding(
+                    new UiNode()
+                        .At(Place.Fill())
+                        .With(new CanvasGroup(), window, new Image())
+                        .Holding(new UiNode().Sized(64, 64).With(new RawImage { Texture = picture }))
+                )
+        );
+
+        // The island and the canvas under the window; the mirror's picture is on the window, which is off.
+        Assert.Equal((1, 2), Drawn());
+        Assert.Same(camera, frame.Scenes[0].Camera);
+
+        // While the window comes in, everything; once it is in, only the window and the mirror's picture.
+        window.IsOn = true;
+        sim.Step();
+        Assert.Equal((2, 4), Drawn());
+        sim.Run(1);
+        Assert.Equal((1, 2), Drawn());
+        Assert.Same(mirror, frame.Scenes[0].Camera);
+
+        window.IsOn = false;
+        sim.Step();
+        Assert.Equal((2, 4), Drawn());
+
+        (int Scenes, int Quads) Drawn()
+        {
+            frame.Refill();
+            return (frame.Scenes.Count, frame.Quads.Count);
+        }
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         sim.World.Root.Holding(

@@ -17,15 +17,17 @@ public sealed class Painter(List<UiQuad> quads)
     internal Stencil Stencil { get; set; }
     internal UiMaterial Material { get; set; }
 
-    public void Draw(Picture? picture, Rect rect, Color color) =>
+    /// <returns>False when nothing of it shows.</returns>
+    public bool Draw(Picture? picture, Rect rect, Color color) =>
         Draw(picture, rect.Size, Quad.Of(rect), Quad.Whole, color);
 
     /// <summary>Draws in the space of the node being painted; see <see cref="UiQuad"/> for the arguments.</summary>
-    public void Draw(Picture? picture, Vector2 detail, in Quad corners, in Quad source, Color color)
+    /// <returns>False when nothing of it shows.</returns>
+    public bool Draw(Picture? picture, Vector2 detail, in Quad corners, in Quad source, Color color)
     {
         var onScreen = corners.Transformed(ToScreen);
         if (color.A <= 0 || onScreen.Bounds.Intersect(Clip).IsEmpty)
-            return;
+            return false;
         quads.Add(
             new UiQuad(
                 picture,
@@ -38,6 +40,7 @@ public sealed class Painter(List<UiQuad> quads)
                 Stencil
             )
         );
+        return true;
     }
 
     internal void Paint(Canvas canvas)

@@ -43,6 +43,11 @@ public sealed class WindowToggle : UiComponent, IUpdatable
     /// <summary>On, and past its entrance.</summary>
     public bool IsFullyShown => IsOn && shown == 1;
 
+    /// <summary>Whether, once fully shown, it hides all that lies under it, which then need not be drawn.</summary>
+    public bool CoversScreen { get; init; }
+
+    internal float Opacity => Object.Get<CanvasGroup>().Alpha;
+
     private float Goal => IsOn ? 1 : 0;
 
     public void Update(float seconds)
@@ -52,6 +57,14 @@ public sealed class WindowToggle : UiComponent, IUpdatable
     }
 
     protected override void OnCreate() => Show(shown);
+
+    protected override void OnActivate()
+    {
+        if (CoversScreen)
+            World.Ui.Covers.Add(this);
+    }
+
+    protected override void OnDeactivate() => World.Ui.Covers.Remove(this);
 
     private void Show(float share)
     {

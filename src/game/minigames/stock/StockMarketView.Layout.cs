@@ -56,10 +56,9 @@ public sealed partial class StockMarketView
     public static SceneObject Layout()
     {
         var view = new StockMarketView();
-        return Kit.Window(
+        return Kit.FullScreenWindow(
                 view,
                 WindowEntrance.Fade,
-                dims: false,
                 Kit.Skin(Art("backdrop_market")),
                 view.TopBar(),
                 view.ChartCard(),

@@ -16,11 +16,32 @@ public static partial class Kit
         WindowEntrance entrance,
         bool dims,
         params IEnumerable<ISceneMember> content
+    ) => Window(view, entrance, dims, coversScreen: false, content);
+
+    /// <summary>A window whose content hides the whole screen, so that once it is in, what lies under it is not drawn.</summary>
+    public static UiNode FullScreenWindow(
+        LeanGUIWindow view,
+        WindowEntrance entrance,
+        params IEnumerable<ISceneMember> content
+    ) => Window(view, entrance, dims: false, coversScreen: true, content);
+
+    private static UiNode Window(
+        LeanGUIWindow view,
+        WindowEntrance entrance,
+        bool dims,
+        bool coversScreen,
+        IEnumerable<ISceneMember> content
     )
     {
         var body = Group("Body").Holding(content);
+        var toggle = new WindowToggle
+        {
+            Entrance = entrance,
+            Body = body,
+            CoversScreen = coversScreen,
+        };
         return Screen(view.GetType().Name)
-            .With(new CanvasGroup(), new WindowToggle { Entrance = entrance, Body = body }, view)
+            .With(new CanvasGroup(), toggle, view)
             .Holding(dims ? [Dim(), body] : new ISceneMember[] { body });
     }
 

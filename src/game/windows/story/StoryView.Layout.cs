@@ -21,10 +21,9 @@ public sealed partial class StoryView
     public static SceneObject Layout()
     {
         var view = new StoryView();
-        return Kit.Window(
+        return Kit.FullScreenWindow(
             view,
             WindowEntrance.None,
-            dims: false,
             Kit.Skin(Sprites.Get("TitleAtlas", "scene")),
             Kit.Panel()
                 .At(Place.Center(1032, 1656).Moved(down: 24))
