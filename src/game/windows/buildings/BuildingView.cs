@@ -31,6 +31,11 @@ public partial class BuildingView : GameView, IBuildingWindow, ITabbedWindow
         UpdateContent();
     }
 
+    /// <summary>The first building whose window this is that a new player opens.</summary>
+    protected virtual int FirstBuilding => BuildingIds.Barn;
+
+    public override void FillAhead() => InitView(FirstBuilding);
+
     public void SwitchTab(int tabId) => _TabMenu.ChangeTab(tabId);
 
     /// <summary>Points for a while at the button that a task of this category asks for.</summary>

@@ -15,6 +15,8 @@ public sealed partial class FarmlandView : BuildingView
     private int cropSlot;
     private Tween? panelMotion;
 
+    protected override int FirstBuilding => BuildingIds.Farmland;
+
     public override void OnWindowClose()
     {
         base.OnWindowClose();

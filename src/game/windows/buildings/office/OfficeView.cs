@@ -14,6 +14,8 @@ public sealed partial class OfficeView : BuildingView
 
     private Campaign Selected => Campaign.All[selectionIndex];
 
+    protected override int FirstBuilding => BuildingIds.Office;
+
     protected override void BindEvents()
     {
         base.BindEvents();
