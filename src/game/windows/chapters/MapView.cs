@@ -42,14 +42,9 @@ public sealed class MapView : GameView
         return Kit.Popup(view, dialog.At(Kit.TallDialogPlace));
     }
 
-    public override void OnWindowOpen()
-    {
-        CalculateScrollScales();
-        ScrollTo(Math.Min(GameChapter, _MapItems.Length) - 1);
-        UpdateView();
-    }
+    public override void OnWindowOpen() => ShowCurrentChapter();
 
-    public override void FillAhead() => UpdateView();
+    public override void FillAhead() => ShowCurrentChapter();
 
     protected override void OnCreate()
     {
@@ -80,6 +75,13 @@ public sealed class MapView : GameView
             totalScrollScales += card.Node.Size.Y;
             scrollerLayoutScales.Add(((start + totalScrollScales) / 2, start, totalScrollScales));
         }
+    }
+
+    private void ShowCurrentChapter()
+    {
+        CalculateScrollScales();
+        ScrollTo(Math.Min(GameChapter, _MapItems.Length) - 1);
+        UpdateView();
     }
 
     private void ScrollTo(int index)
