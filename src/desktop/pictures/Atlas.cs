@@ -205,13 +205,13 @@ internal sealed class Atlas : IDisposable
         );
         if (copies.Count > 0)
             Texture.CopyFrom(former!, CollectionsMarshal.AsSpan(copies));
+        var size = new Vector2(Texture.Width, Texture.Height);
         foreach (var ((key, x, y), raster) in seats.Zip(rasters))
         {
             if (raster is not null)
                 Texture.Write(x, y, raster.Width, raster.Pixels);
             held[key] = (x, y);
             var corner = new Vector2(x + 1, y + 1);
-            var size = new Vector2(Texture.Width, Texture.Height);
             places[key] = new Rect(corner / size, (corner + new Vector2(key.Width, key.Height)) / size);
         }
         return true;
