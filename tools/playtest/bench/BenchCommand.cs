@@ -14,6 +14,11 @@ internal static class BenchCommand
     private const int Frames = 90;
     private const int HeadlessSeconds = 300;
 
+    // The runtime goes on recompiling what runs most, with what it has learnt from running it, for the first 900 s
+    // or so of game time; until then the figure is up to two fifths lower.
+    private const int HeadlessWarmUpSeconds = 1200;
+    private const int HeadlessRounds = 5;
+
     public static void Run(Report report)
     {
         StartBench.Run(report);
@@ -80,14 +85,18 @@ internal static class BenchCommand
         LocalServices.Bind(sim.World);
         Farms.Full();
         sim.Load();
-        // Until the compiler has optimised what runs most.
-        sim.RunAttended(2 * HeadlessSeconds);
+        sim.RunAttended(HeadlessWarmUpSeconds);
         report.Set("headless_speed", HeadlessSpeed(sim));
         sim.TakeErrors();
     }
 
+    /// <summary>Game seconds for each second of a round, in the median round, which a moment's load elsewhere moves least.</summary>
     private static double HeadlessSpeed(Simulation sim) =>
-        HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds));
+        Enumerable
+            .Range(0, HeadlessRounds)
+            .Select(_ => HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)))
+            .Order()
+            .ElementAt(HeadlessRounds / 2);
 
     private static void DrawNothing(GameWindow window)
     {
