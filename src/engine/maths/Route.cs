@@ -6,6 +6,9 @@ public sealed class Route
     private Vector3[] points;
     private float[] distances;
 
+    // Where the last point was found: a traveller asks again a little further on.
+    private int lastSegment = 1;
+
     public Route(Vector3[] points)
     {
         this.points = points;
@@ -23,6 +26,7 @@ public sealed class Route
             (points, distances) = (new Vector3[through.Length + 1], new float[through.Length + 1]);
         points[0] = from;
         through.CopyTo(points, 1);
+        lastSegment = 1;
         Measure();
     }
 
@@ -32,9 +36,13 @@ public sealed class Route
     public Vector3 At(float share)
     {
         float distance = Math.Max(share, 0) * Length;
-        for (int i = 1; i < points.Length; i++)
-            if (distance < distances[i])
-                return Vector3.Lerp(points[i - 1], points[i], Maths.Progress(distances[i - 1], distances[i], distance));
+        for (int i = distance >= distances[lastSegment - 1] ? lastSegment : 1; i < points.Length; i++)
+        {
+            if (distance >= distances[i])
+                continue;
+            lastSegment = i;
+            return Vector3.Lerp(points[i - 1], points[i], Maths.Progress(distances[i - 1], distances[i], distance));
+        }
         return points[^1];
     }
 

@@ -6,6 +6,11 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool isMatrixStale = true;
 
+    // Kept with the world matrix, which they are stale with: moving things reads them every frame.
+    private Quaternion worldRotation;
+    private Matrix4x4 inverseWorldMatrix;
+    private bool hasInverse;
+
     /// <summary>Raised when the object or an ancestor moves; once, until <see cref="WorldMatrix"/> is read again.</summary>
     internal event Action? Moved;
 
@@ -41,7 +46,11 @@ public partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        get
+        {
+            _ = WorldMatrix;
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -72,8 +81,11 @@ public partial class SceneObject
         {
             if (isMatrixStale)
             {
-                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                isMatrixStale = false;
+                if (Parent is null)
+                    (worldMatrix, worldRotation) = (LocalMatrix, LocalRotation);
+                else
+                    (worldMatrix, worldRotation) = (LocalMatrix * Parent.WorldMatrix, Parent.Rotation * LocalRotation);
+                isMatrixStale = hasInverse = false;
             }
             return ref worldMatrix;
         }
@@ -81,8 +93,19 @@ public partial class SceneObject
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    /// <summary>Of an object scaled to nothing, the origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        ref readonly var world = ref WorldMatrix;
+        if (!hasInverse)
+        {
+            // A matrix of zeros takes every point to the origin.
+            if (!Matrix4x4.Invert(world, out inverseWorldMatrix))
+                inverseWorldMatrix = default;
+            hasInverse = true;
+        }
+        return Vector3.Transform(worldPoint, inverseWorldMatrix);
+    }
 
     public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
 

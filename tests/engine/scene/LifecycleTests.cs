@@ -123,6 +123,25 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    [Fact]
+    public void A_childs_turn_and_local_points_follow_its_parent_after_they_were_read()
+    {
+        var parent = new SceneObject().At(new Vector3(5, 0, 0));
+        var child = new SceneObject().At(new Vector3(0, 0, 1)).Turned(y: 90);
+        sim.World.Root.Holding(parent.Holding(child));
+        Assert.Equal(90, child.Rotation.ToEuler().Y, 0.01);
+        Assert.True(Vector3.Distance(new(0, 0, 2), child.ToLocal(new Vector3(7, 0, 1))) < 1e-4f);
+
+        parent.LocalAngles = new Vector3(0, 90, 0);
+        Assert.Equal(180, Math.Abs(child.Rotation.ToEuler().Y), 0.01);
+        Assert.True(Vector3.Distance(new(6, 0, 0), child.Position) < 1e-4f);
+        child.Position = new Vector3(5, 0, -3);
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.LocalPosition) < 1e-4f);
+
+        parent.LocalScale = Vector3.Zero;
+        Assert.Equal(Vector3.Zero, child.ToLocal(new Vector3(1, 2, 3)));
+    }
+
     private string Taken()
     {
         string taken = string.Join(' ', calls);
