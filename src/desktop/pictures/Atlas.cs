@@ -29,6 +29,9 @@ internal sealed class Atlas : IDisposable
     // Making a texture can take longer than a frame with some drivers, so the second one is made once the first is
     // half full, in a frame that adds no picture, rather than in the frame that finds it full.
     private GpuTexture? spare;
+
+    // Kept packed after they are first shown: pictures that several windows share would otherwise be painted again by
+    // the second of them once the texture has been started afresh in between.
     private readonly ConcurrentDictionary<Key, Raster.Packed> paintedAhead = new();
     private readonly HashSet<Key> missing = [];
     private Skyline skyline = new(FirstSize, FirstSize);
@@ -197,7 +200,7 @@ internal sealed class Atlas : IDisposable
             if (formerlyHeld.TryGetValue(key, out var from))
                 copies.Add((from.X, from.Y, x, y, key.Width + 2, key.Height + 2));
             else
-                toMake.Add((i, paintedAhead.TryRemove(key, out var ahead) ? ahead : null));
+                toMake.Add((i, paintedAhead.GetValueOrDefault(key)));
         }
         SharedWork.For(
             toMake.Count,
