@@ -14,7 +14,10 @@ public sealed partial class ShopView : GameView, IStoreWindow
 
     private static IReadOnlyList<ShopCSVAutoModel> Rows => Tables.ShopCSVAutoModelList;
 
-    public override void OnWindowOpen()
+    public override void OnWindowOpen() => FillAhead();
+
+    /// <summary>As it opens: at the top of the shelves.</summary>
+    public override void FillAhead()
     {
         CalculateScrollScales();
         ScrollTo(0);
