@@ -84,7 +84,11 @@ public partial class SceneObject
                 if (Parent is null)
                     (worldMatrix, worldRotation) = (LocalMatrix, LocalRotation);
                 else
-                    (worldMatrix, worldRotation) = (LocalMatrix * Parent.WorldMatrix, Parent.Rotation * LocalRotation);
+                    // The parent's matrix, read first, brings its turn up to date.
+                    (worldMatrix, worldRotation) = (
+                        LocalMatrix * Parent.WorldMatrix,
+                        Parent.worldRotation * LocalRotation
+                    );
                 isMatrixStale = hasInverse = false;
             }
             return ref worldMatrix;
