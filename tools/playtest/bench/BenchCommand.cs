@@ -92,11 +92,15 @@ internal static class BenchCommand
 
     /// <summary>Game seconds for each second of a round, in the median round, which a moment's load elsewhere moves least.</summary>
     private static double HeadlessSpeed(Simulation sim) =>
-        Enumerable
-            .Range(0, HeadlessRounds)
-            .Select(_ => HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)))
-            .Order()
-            .ElementAt(HeadlessRounds / 2);
+        Percentile(
+            [
+                .. Enumerable
+                    .Range(0, HeadlessRounds)
+                    .Select(_ => HeadlessSeconds * 1000 / Milliseconds(() => sim.RunAttended(HeadlessSeconds)))
+                    .Order(),
+            ],
+            0.5
+        );
 
     private static void DrawNothing(GameWindow window)
     {
