@@ -42,9 +42,15 @@ public sealed class MapView : GameView
         return Kit.Popup(view, dialog.At(Kit.TallDialogPlace));
     }
 
-    public override void OnWindowOpen() => ShowCurrentChapter();
+    public override void OnWindowOpen() => FillAhead();
 
-    public override void FillAhead() => ShowCurrentChapter();
+    /// <summary>As it opens: scrolled to the current farm.</summary>
+    public override void FillAhead()
+    {
+        CalculateScrollScales();
+        ScrollTo(Math.Min(GameChapter, _MapItems.Length) - 1);
+        UpdateView();
+    }
 
     protected override void OnCreate()
     {
@@ -75,13 +81,6 @@ public sealed class MapView : GameView
             totalScrollScales += card.Node.Size.Y;
             scrollerLayoutScales.Add(((start + totalScrollScales) / 2, start, totalScrollScales));
         }
-    }
-
-    private void ShowCurrentChapter()
-    {
-        CalculateScrollScales();
-        ScrollTo(Math.Min(GameChapter, _MapItems.Length) - 1);
-        UpdateView();
     }
 
     private void ScrollTo(int index)
