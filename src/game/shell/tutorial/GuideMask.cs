@@ -11,11 +11,23 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// <summary>The same spot, with no hand.</summary>
     public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
 
-    /// <summary>Around a control that is shown; none for one that is not.</summary>
+    /// <summary>
+    /// Around a control that is shown, with whatever of it stands out of its rectangle, such as a task card's title
+    /// tag; none for one that is not.
+    /// </summary>
     public static Spot? Around(ISceneMember? control) =>
         control is { Object: UiNode { IsActiveInScene: true } node }
-            ? new Spot(node.ScreenRect.Inset(-ControlMargin), IsRound: false)
+            ? new Spot(Drawn(node).Inset(-ControlMargin), IsRound: false)
             : null;
+
+    private static Rect Drawn(UiNode control)
+    {
+        var area = control.ScreenRect;
+        foreach (var graphic in control.FindAll<Graphic>())
+            if (graphic.Node.IsActiveInScene)
+                area = area.Including(graphic.Node.ScreenRect.Min).Including(graphic.Node.ScreenRect.Max);
+        return area;
+    }
 
     /// <summary>A circle about a point of the island, as the scene camera sees it now.</summary>
     public static Spot? At(Vector3 place, float radius)

@@ -4,6 +4,7 @@ using Data.Manager;
 using Modules.Patterns;
 using Modules.UIExt;
 using Quenbury.Data;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
@@ -124,6 +125,26 @@ public sealed class TutorialTests : HomeTest
     }
 
     // What the tutorial pays for or gives, which a relaunch must neither lose nor repeat.
+    [Fact]
+    public void The_highlight_of_a_task_card_takes_in_its_title_tag_above_it()
+    {
+        const int TasksStep = 6;
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        player.PlayUntil(() => GuideStep == TasksStep && IsGuideShown);
+        Sim.Run(1.2);
+
+        var hole = Opened<GuideView>()
+            .Object.FindAll<GuideMask>()
+            .Single(mask => mask.Node.IsActiveInScene)
+            ._CutoutMask;
+        var tag = ((UiNode)Opened<HomeView>()._SingleTask1._TxtTaskName.Object.Parent!).ScreenRect;
+        var around = hole.Node.ScreenRect;
+        Assert.True(hole.Node.IsActiveInScene);
+        Assert.True(around.Contains(tag.Min) && around.Contains(tag.Max), $"{tag} lies out of {around}");
+    }
+
     private static (int, int, int, int, int, int) Holdings() =>
         (
             Keys,
