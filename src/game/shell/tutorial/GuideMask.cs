@@ -24,8 +24,8 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     {
         var area = control.ScreenRect;
         foreach (var graphic in control.FindAll<Graphic>())
-            if (graphic.Node.IsActiveInScene)
-                area = area.Including(graphic.Node.ScreenRect.Min).Including(graphic.Node.ScreenRect.Max);
+            if (graphic.Node is { IsActiveInScene: true, ScreenRect: var drawn })
+                area = area.Including(drawn.Min).Including(drawn.Max);
         return area;
     }
 

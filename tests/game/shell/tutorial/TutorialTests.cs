@@ -124,7 +124,6 @@ public sealed class TutorialTests : HomeTest
         Assert.Equal((Steps, false), (GuideStep, IsGuideShown));
     }
 
-    // What the tutorial pays for or gives, which a relaunch must neither lose nor repeat.
     [Fact]
     public void The_highlight_of_a_task_card_takes_in_its_title_tag_above_it()
     {
@@ -145,6 +144,7 @@ public sealed class TutorialTests : HomeTest
         Assert.True(around.Contains(tag.Min) && around.Contains(tag.Max), $"{tag} lies out of {around}");
     }
 
+    // What the tutorial pays for or gives, which a relaunch must neither lose nor repeat.
     private static (int, int, int, int, int, int) Holdings() =>
         (
             Keys,
