@@ -28,9 +28,33 @@ public sealed record Sunlight(Vector3 ToSun)
         return new Vector2(max.X - min.X, max.Y - min.Y);
     }
 
-    private Matrix4x4 SunView => Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitY);
+    private Matrix4x4 SunView => ViewWithUp(TightestUp());
 
-    private Bounds AsSeenBySun() => (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(SunView);
+    private Bounds AsSeenBySun() => AsSeenBySun(SunView);
+
+    private Bounds AsSeenBySun(in Matrix4x4 view) =>
+        (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(view);
+
+    private Matrix4x4 ViewWithUp(Vector3 up) => Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, up);
+
+    // The map is turned about the sunlight so that its rectangle holds the area with the least to spare, which it
+    // does when one side lies along one of the area's edges as the sun sees them.
+    private Vector3 TightestUp()
+    {
+        ReadOnlySpan<Vector3> edges = [Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ];
+        var (tightest, least) = (Vector3.UnitY, float.MaxValue);
+        foreach (var edge in edges)
+        {
+            Vector3 across = edge - ToSun * Vector3.Dot(edge, ToSun);
+            if (across.LengthSquared() < 1e-6f)
+                continue;
+            var seen = AsSeenBySun(ViewWithUp(across));
+            float area = (seen.Max.X - seen.Min.X) * (seen.Max.Y - seen.Min.Y);
+            if (area < least - 1e-3f)
+                (tightest, least) = (across, area);
+        }
+        return tightest;
+    }
 }
 
 /// <summary>Lights the render layer of its object.</summary>
