@@ -41,12 +41,14 @@ internal static unsafe class Gl
         MinFilter = 0x2801,
         WrapS = 0x2802,
         WrapT = 0x2803,
+        Nearest = 0x2600,
         Linear = 0x2601,
         ClampToEdge = 0x812F,
         CompareMode = 0x884C,
         CompareToTexture = 0x884E;
     public const uint Framebuffer = 0x8D40,
         ReadFramebuffer = 0x8CA8,
+        DrawFramebuffer = 0x8CA9,
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
@@ -69,6 +71,20 @@ internal static unsafe class Gl
         void>)Find(nameof(BindTexture));
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
         nameof(BindVertexArray)
+    );
+    public static readonly delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        uint,
+        void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
+        nameof(BlitFramebuffer)
     );
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<
         uint,

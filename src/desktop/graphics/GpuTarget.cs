@@ -37,6 +37,18 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.Viewport(0, 0, Depth.Width, Depth.Height);
     }
 
+    public bool IsSized(int width, int height) => (Depth.Width, Depth.Height) == (width, height);
+
+    /// <summary>Copies colour and depth into another target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(GpuTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        var (width, height) = (Depth.Width, Depth.Height);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
+        other.Begin();
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);

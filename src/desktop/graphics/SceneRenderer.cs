@@ -3,7 +3,10 @@ using Quenbury.Engine.Rendering;
 
 namespace Quenbury.Desktop.Graphics;
 
-/// <summary>Draws each camera's pass into a texture, and keeps a shadow map for each render layer.</summary>
+/// <summary>
+/// Draws each camera's pass into a texture, and keeps a shadow map for each render layer and, while a camera and
+/// the scenery before it stand still, a picture of that scenery to draw what moves over.
+/// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const float ShadowTexelsPerUnit = 22;
@@ -19,6 +22,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
     private readonly Dictionary<int, (Sunlight Light, GpuTarget Map)> shadowMaps = [];
+    private readonly Dictionary<RenderTexture, KeptBackdrop> backdrops = [];
     private readonly Dictionary<(Shading, ShadowQuality, bool), ShaderProgram> programs = [];
     private ShaderProgram? depthProgram;
 
@@ -42,6 +46,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var (mesh, copy) in meshes)
             if (mesh.IsRetired && meshes.Remove(mesh))
                 copy.Dispose();
+        foreach (var kept in backdrops.Values)
+            kept.EndFrame();
     }
 
     public void Dispose()
@@ -53,6 +59,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             .. Pictures.Values,
             .. programs.Values,
             .. shadowMaps.Values.Select(shadows => shadows.Map),
+            .. backdrops.Values.Select(kept => kept.Picture),
             depthProgram,
         ];
         foreach (var resource in owned)
@@ -100,8 +107,41 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawPicture(ScenePass pass, Frame frame, GpuTarget target, GpuTarget? shadows)
     {
+        target.IsOpaque = pass.Camera.Background.A >= 1;
+        shadows?.Depth.Bind(unit: 1);
+        if (SteadyBackdrop(pass, frame, target, shadows) is { } backdrop)
+            backdrop.CopyTo(target);
+        else
+            DrawBackdrop(pass, frame, target, shadows);
+        DrawList(pass.Draws, pass, frame, shadows);
+    }
+
+    /// <summary>The picture of a pass's backdrop, once that has stayed the same for a frame; none while it changes.</summary>
+    private GpuTarget? SteadyBackdrop(ScenePass pass, Frame frame, GpuTarget target, GpuTarget? shadows)
+    {
+        if (!backdrops.TryGetValue(pass.Target, out var kept))
+            backdrops[pass.Target] = kept = new KeptBackdrop();
+        var (key, width, height) = (pass.BackdropKey, target.Depth.Width, target.Depth.Height);
+        bool isSteady = kept.Seen == key;
+        (kept.Seen, kept.IsUsed) = (key, true);
+        if (kept.Picture is { } picture && kept.Drawn == key && picture.IsSized(width, height))
+            return picture;
+        if (!isSteady)
+            return null;
+
+        if (kept.Picture?.IsSized(width, height) != true)
+        {
+            kept.Picture?.Dispose();
+            kept.Picture = GpuTarget.ForPicture(width, height);
+        }
+        DrawBackdrop(pass, frame, kept.Picture, shadows);
+        kept.Drawn = key;
+        return kept.Picture;
+    }
+
+    private void DrawBackdrop(ScenePass pass, Frame frame, GpuTarget target, GpuTarget? shadows)
+    {
         var background = pass.Camera.Background;
-        target.IsOpaque = background.A >= 1;
         target.Begin();
         Gl.ClearColor(
             background.R * background.A,
@@ -110,19 +150,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
             background.A
         );
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        Gl.Enable(Gl.CullFace);
-        shadows?.Depth.Bind(unit: 1);
-        UploadInstances(pass.Draws);
+        DrawList(pass.Backdrop, pass, frame, shadows);
+    }
 
+    private void DrawList(DrawList list, ScenePass pass, Frame frame, GpuTarget? shadows)
+    {
+        Gl.Enable(Gl.CullFace);
+        UploadInstances(list);
         Material? material = null;
         ShaderProgram program = null!;
-        foreach (var call in pass.Draws.Calls)
+        foreach (var call in list.Calls)
         {
             if (call.Material.Shading != material?.Shading)
                 program = BeginShading(call.Material.Shading, pass, frame, shadows);
             if (call.Material != material)
                 Apply(material = call.Material, program);
-            Issue(pass.Draws, call);
+            Issue(list, call);
         }
         Gl.DepthMask(1);
     }
@@ -211,5 +254,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return target;
         target?.Dispose();
         return Pictures[texture] = GpuTarget.ForPicture(width, height);
+    }
+
+    /// <summary>A picture of the still scenery, and the keys of what it shows and of what the pass showed last.</summary>
+    private sealed class KeptBackdrop
+    {
+        public GpuTarget? Picture { get; set; }
+        public BackdropKey? Drawn { get; set; }
+        public BackdropKey? Seen { get; set; }
+        public bool IsUsed { get; set; }
+
+        /// <summary>Gives back the memory of a picture that was not drawn this time: a window may cover it for long.</summary>
+        public void EndFrame()
+        {
+            if (!IsUsed)
+            {
+                Picture?.Dispose();
+                Picture = null;
+            }
+            IsUsed = false;
+        }
     }
 }

@@ -43,12 +43,12 @@ public sealed class FrameTests : IDisposable
             .Holding(new SceneObject { Layer = 3 }.Holding(MeshRenderer.Loose(Cube)));
 
         Assert.Equal([3, 2], CubesPerDraw());
-        var merged = Pass.Draws.Calls[0].Mesh;
+        var merged = Pass.Backdrop.Calls[0].Mesh;
         scenery[0].Object.Active = false;
         movers[2].Object.Position = new Vector3(6, 0, 3);
         Assert.Equal([2, 3], CubesPerDraw());
         scenery[0].Object.Active = true;
-        Assert.Same(merged, Pass.Draws.Calls[0].Mesh);
+        Assert.Same(merged, Pass.Backdrop.Calls[0].Mesh);
 
         scenery[2].Object.Position = new Vector3(5, 0, 8);
         Assert.Equal([4, 3], CubesPerDraw());
@@ -101,6 +101,42 @@ public sealed class FrameTests : IDisposable
         var pass = Pass;
         Assert.InRange(pass.ChangedShadows!.Value.Width, 0.005f, 0.05f);
         Assert.Empty(pass.ShadowCasters.Instances);
+    }
+
+    [Fact]
+    public void The_backdrop_holds_the_still_opaque_scenery_and_its_key_changes_only_when_that_may_look_different()
+    {
+        var scenery = MeshRenderer.Standing(Cube).At(new Vector3(5, 0, 5));
+        var mover = MeshRenderer.Loose(Cube).At(new Vector3(4, 0, 3));
+        var caster = new SceneObject().Add(new MeshRenderer(Cube) { CastsShadow = true });
+        var water = new SceneObject().Add(new MeshRenderer(Cube) { IsStatic = true, Material = Material.Water });
+        sim.World.Root.Holding(scenery, mover, caster, water.At(new Vector3(6, 0, 6)));
+
+        var pass = Pass;
+        Assert.Equal([Shading.Lit], pass.Backdrop.Calls.Select(call => call.Material.Shading));
+        Assert.Equal([Shading.Lit, Shading.Water], pass.Draws.Calls.Select(call => call.Material.Shading));
+
+        var key = Pass.BackdropKey;
+        mover.Object.Position = new Vector3(6, 0, 3);
+        sim.Run(1);
+        Assert.Equal(key, Pass.BackdropKey);
+
+        Action[] changes =
+        [
+            () => scenery.Object.Active = false,
+            () => scenery.Object.Active = true,
+            () => scenery.Object.Position = new Vector3(5, 0, 6),
+            () => caster.Object.Position = new Vector3(3, 0, 3),
+            () => camera.Object.Position += Vector3.UnitX,
+            () => camera.Background = Color.White,
+            () => sim.World.Quality.Shadows = ShadowQuality.Hard,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.NotEqual(key, key = Pass.BackdropKey);
+            Assert.Equal(key, Pass.BackdropKey);
+        }
     }
 
     [Fact]
@@ -191,14 +227,12 @@ public sealed class FrameTests : IDisposable
 
     private int[] CubesPerDraw()
     {
-        var draws = Pass.Draws;
-        return
-        [
-            .. draws.Calls.Select(call =>
-                draws.Ranges[call.Ranges].Sum(range => range.Count)
-                * draws.Instances[call.Instances].Count
-                / CubeIndices
-            ),
-        ];
+        var pass = Pass;
+        return [.. CubesPerDraw(pass.Backdrop), .. CubesPerDraw(pass.Draws)];
     }
+
+    private static IEnumerable<int> CubesPerDraw(DrawList draws) =>
+        draws.Calls.Select(call =>
+            draws.Ranges[call.Ranges].Sum(range => range.Count) * draws.Instances[call.Instances].Count / CubeIndices
+        );
 }

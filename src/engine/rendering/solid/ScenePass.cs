@@ -1,5 +1,16 @@
 namespace Quenbury.Engine.Rendering;
 
+/// <summary>
+/// Everything that the still scenery's picture depends on: while it stays the same, so does that picture, and a host
+/// may keep it and draw only what moves over it.
+/// </summary>
+public readonly record struct BackdropKey(
+    Matrix4x4 ViewProjection,
+    int Version,
+    ShadowQuality Shadows,
+    Color Background
+);
+
 /// <summary>What one camera sees in one picture.</summary>
 public sealed class ScenePass
 {
@@ -9,6 +20,12 @@ public sealed class ScenePass
     public Camera Camera { get; private set; } = null!;
     public RenderTexture Target => Camera.Picture;
     public Sunlight Light { get; private set; } = Sunlight.Default;
+
+    /// <summary>The static opaque scenery, drawn first.</summary>
+    public DrawList Backdrop { get; } = new();
+    public BackdropKey BackdropKey { get; private set; }
+
+    /// <summary>What moves, what flows and what is see-through, drawn over the backdrop.</summary>
     public DrawList Draws { get; } = new();
 
     /// <summary>Whether the picture uses the shadow map that the host keeps for the camera's layer.</summary>
@@ -26,8 +43,9 @@ public sealed class ScenePass
 
         var view = new Frustum(camera.ViewProjection);
         Draws.Clear();
+        Backdrop.Clear();
         foreach (var batch in stage.Batches)
-            Draws.Add(batch, view);
+            (IsStill(batch.Material) ? Backdrop : Draws).Add(batch, view);
         foreach (var renderer in stage.Renderers)
             if (!renderer.IsStatic && view.Sees(renderer.Bounds))
                 Add(renderer, Draws);
@@ -39,7 +57,16 @@ public sealed class ScenePass
         ChangedShadows = null;
         if (HasShadows && stage.TakeChangedShadows() is { IsEmpty: false } changed)
             CollectCasters(stage, changed);
+        BackdropKey = new BackdropKey(
+            camera.ViewProjection,
+            stage.Version,
+            HasShadows ? quality.Shadows : ShadowQuality.None,
+            camera.Background
+        );
     }
+
+    // Water moves by itself, and what is see-through must be drawn after everything behind it.
+    private static bool IsStill(Material material) => material.Shading is Shading.Lit or Shading.Painted;
 
     private static void Add(MeshRenderer renderer, DrawList list) =>
         list.Add(renderer.Model.Mesh, renderer.Material, Instance.Of(renderer.Object.WorldMatrix, renderer.Tint));

@@ -16,10 +16,13 @@ internal sealed class Stage
     public Dictionary<(int X, int Z, Material Material), StaticBatch>.ValueCollection Batches => batches.Values;
     public bool IsReady { get; private set; }
 
+    /// <summary>Goes up whenever the static scenery, the light or the shadows on it may look different.</summary>
+    public int Version { get; private set; }
+
     public Sunlight Light
     {
         get;
-        set => (field, changedShadows) = (value, value.ShadowArea ?? Bounds.Empty);
+        set => (field, changedShadows, Version) = (value, value.ShadowArea ?? Bounds.Empty, Version + 1);
     } = Sunlight.Default;
 
     public void Add(MeshRenderer renderer)
@@ -70,6 +73,8 @@ internal sealed class Stage
             return Bounds.Empty;
         var changed = changedShadows;
         changedShadows = Bounds.Empty;
+        if (!changed.IsEmpty)
+            Version++;
         return changed;
     }
 
@@ -77,6 +82,8 @@ internal sealed class Stage
     {
         if (renderer.CastsShadow)
             changedShadows = changedShadows.Including(renderer.Bounds).Including(bounds);
+        if (renderer.IsStatic)
+            Version++;
         renderer.Bounds = bounds;
     }
 
