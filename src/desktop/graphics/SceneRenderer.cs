@@ -224,7 +224,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void Issue(DrawList list, in DrawCall call)
     {
         if (!meshes.TryGetValue(call.Mesh, out var mesh))
+        {
             meshes[call.Mesh] = mesh = new GpuMesh(call.Mesh);
+            call.Mesh.LetGo();
+        }
         var ranges = CollectionsMarshal.AsSpan(list.Ranges)[call.Ranges];
         mesh.Draw(instanceBuffer, call.Instances, ranges);
         Draws++;

@@ -53,6 +53,14 @@ public sealed class FrameTests : IDisposable
         scenery[2].Object.Position = new Vector3(5, 0, 8);
         Assert.Equal([4, 3], CubesPerDraw());
         Assert.True(merged.IsRetired);
+
+        // Once the host has its copy, a merged mesh drops its own; a model's mesh, which every world shares, keeps it.
+        var remerged = Pass.Backdrop.Calls[0].Mesh;
+        remerged.LetGo();
+        Cube.Mesh.LetGo();
+        Assert.Equal((0, CubeIndices), (remerged.Indices.Length, Cube.Mesh.Indices.Length));
+        scenery[2].Object.Position = new Vector3(5, 0, 5);
+        Assert.Equal([4, 3], CubesPerDraw());
     }
 
     [Fact]

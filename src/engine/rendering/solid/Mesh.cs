@@ -18,16 +18,26 @@ public readonly record struct Vertex(Vector3 Position, uint Normal, uint Color)
     }
 }
 
-/// <summary>Indexed triangles, counter-clockwise from outside. A mesh never changes.</summary>
+/// <summary>Indexed triangles, counter-clockwise from outside. A mesh never changes, though a merged one lets go of them.</summary>
 /// <param name="shadowIndexCount">The triangles that cast shadows come first, and take this many indices.</param>
 public sealed class Mesh(Vertex[] vertices, int[] indices, int shadowIndexCount)
 {
-    public Vertex[] Vertices { get; } = vertices;
-    public int[] Indices { get; } = indices;
+    public Vertex[] Vertices { get; private set; } = vertices;
+    public int[] Indices { get; private set; } = indices;
     public int ShadowIndexCount { get; } = shadowIndexCount;
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     /// <summary>It will not be drawn again, so the host may free its copy.</summary>
     public bool IsRetired { get; internal set; }
+
+    /// <summary>Made of a patch of scenery for the one host that draws its world, and made again if that changes.</summary>
+    internal bool IsMerged { get; init; }
+
+    /// <summary>Drops the vertices and indices of a merged mesh, once the host holds its own copy of them.</summary>
+    public void LetGo()
+    {
+        if (IsMerged)
+            (Vertices, Indices) = ([], []);
+    }
 }

@@ -41,7 +41,7 @@ internal sealed class StaticBatch(Material material)
                 vertices[vertexCount++] = vertex.Transformed(matrix);
         }
         Mesh.IsRetired = true;
-        Mesh = new Mesh(vertices, indices, 0);
+        Mesh = new Mesh(vertices, indices, 0) { IsMerged = true };
     }
 
     /// <summary>Lists the ranges in view, joining those that follow each other.</summary>
