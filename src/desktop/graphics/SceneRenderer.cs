@@ -250,10 +250,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private GpuTarget PictureFor(RenderTexture texture, float scale)
     {
         var (width, height) = (Viewport.Pixels(texture.Size.X * scale), Viewport.Pixels(texture.Size.Y * scale));
-        if (
-            Pictures.TryGetValue(texture, out var target)
-            && (target.Depth.Width, target.Depth.Height) == (width, height)
-        )
+        if (Pictures.TryGetValue(texture, out var target) && target.IsSized(width, height))
             return target;
         target?.Dispose();
         return Pictures[texture] = GpuTarget.ForPicture(width, height);

@@ -41,7 +41,8 @@ public sealed class ScenePass
         (Camera, Light) = (camera, stage.Light);
         camera.Picture.Source = camera;
 
-        var view = new Frustum(camera.ViewProjection);
+        var viewProjection = camera.ViewProjection;
+        var view = new Frustum(viewProjection);
         Draws.Clear();
         Backdrop.Clear();
         foreach (var batch in stage.Batches)
@@ -58,7 +59,7 @@ public sealed class ScenePass
         if (HasShadows && stage.TakeChangedShadows() is { IsEmpty: false } changed)
             CollectCasters(stage, changed);
         BackdropKey = new BackdropKey(
-            camera.ViewProjection,
+            viewProjection,
             stage.Version,
             HasShadows ? quality.Shadows : ShadowQuality.None,
             camera.Background

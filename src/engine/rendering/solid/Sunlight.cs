@@ -17,20 +17,19 @@ public sealed record Sunlight(Vector3 ToSun)
     /// <summary>From the world to the shadow map, which spans -1 to 1.</summary>
     public Matrix4x4 ShadowMatrix()
     {
-        var (min, max) = AsSeenBySun();
-        return SunView * Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -max.Z, -min.Z);
+        var view = SunView;
+        var (min, max) = AsSeenBySun(view);
+        return view * Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, -max.Z, -min.Z);
     }
 
     /// <summary>How wide and how high the shadow map's area is, across the sunlight.</summary>
     public Vector2 ShadowSpan()
     {
-        var (min, max) = AsSeenBySun();
+        var (min, max) = AsSeenBySun(SunView);
         return new Vector2(max.X - min.X, max.Y - min.Y);
     }
 
     private Matrix4x4 SunView => ViewWithUp(TightestUp());
-
-    private Bounds AsSeenBySun() => AsSeenBySun(SunView);
 
     private Bounds AsSeenBySun(in Matrix4x4 view) =>
         (ShadowArea ?? Bounds.Around(Vector3.Zero, Vector3.One)).Transformed(view);
