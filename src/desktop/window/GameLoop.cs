@@ -16,6 +16,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
     private readonly Renderer renderer = new(world);
     private readonly WindowInput input = new(window, world.Input, world.Ui);
     private readonly Func<byte[]> capture = () => Renderer.Capture(window.Viewport);
+    private readonly YoungCollections collections = new();
     private long frameStart = Stopwatch.GetTimestamp();
 
     /// <summary>The frames that reached the screen; a minimised window's are stepped and not drawn.</summary>
@@ -51,6 +52,7 @@ public sealed class GameLoop(World world, GameWindow window) : IDisposable
         var length = TimeSpan.FromSeconds(
             1.0 / (world.IsInBackground ? MinimizedFrameRate : world.Quality.TargetFrameRate)
         );
+        collections.CollectIfDue();
         while (true)
         {
             input.Poll();
