@@ -14,7 +14,8 @@ namespace Quenbury.Desktop.Pictures;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    // The home window and the island's labels take about a third of it, so that it is rarely full.
+    // The home window and the island's labels take about a third of it, so that it is rarely full; the loading
+    // window's pictures, which stay until it starts afresh, take a fifth more.
     private const int FirstSize = 2048;
     private const int MaxSize = 8192;
     private const float LargePicture = 400;
@@ -27,7 +28,9 @@ internal sealed class Atlas : IDisposable
     private GpuTexture? former;
 
     // Making a texture can take longer than a frame with some drivers, so the second one is made once the first is
-    // half full, in a frame that adds no picture, rather than in the frame that finds it full.
+    // three quarters full, in a frame that adds no picture, rather than in the frame that finds it full. Not sooner:
+    // it takes as much memory as the first, and the home window and the loading window's leftovers fill more than half.
+    private const float SpareFullness = 0.75f;
     private GpuTexture? spare;
 
     // Kept packed after they are first shown: pictures that several windows share would otherwise be painted again by
@@ -48,7 +51,7 @@ internal sealed class Atlas : IDisposable
         PaintAhead(quadsAhead);
         if (TryAdd(quads))
         {
-            if (missing.Count == 0 && former is null && spare is null && IsHalfFull)
+            if (missing.Count == 0 && former is null && spare is null && skyline.Fullness > SpareFullness)
                 spare = new GpuTexture(Texture.Width, Texture.Height);
             return;
         }
@@ -61,8 +64,6 @@ internal sealed class Atlas : IDisposable
             return;
         while (Texture.Width < MaxSize && !StartAfresh(Texture.Width * 2, quads)) { }
     }
-
-    private bool IsHalfFull => skyline.Fullness > 0.5f;
 
     /// <summary>In shares of the texture.</summary>
     public Rect PlaceOf(in UiQuad quad) => places.GetValueOrDefault(KeyOf(quad));
