@@ -23,6 +23,27 @@ public sealed class LabelTests : UiTest
     }
 
     [Theory]
+    [InlineData("Welcome back, Annabel !")]
+    [InlineData("Welcome back, Annabel  ?")]
+    [InlineData("当前点已经没有任何可走的下一个点了。")]
+    public void A_closing_mark_never_begins_a_line(string text)
+    {
+        var closing = text.EnumerateRunes().Last();
+        var label = Shown(Node(150, 2000).Add(new Label { Text = text, Fit = TextFit.Wrap }));
+        for (float width = 150; width <= 700; width += 5)
+        {
+            label.Node.Sized(width, 2000);
+            Sim.Step();
+            var quads = Drawn();
+            Assert.Equal(closing, ((Glyph)quads[^1].Picture!).Letter);
+            Assert.True(
+                quads[^1].Corners.Bounds.Min.X > quads[^2].Corners.Bounds.Min.X,
+                $"At {width} the mark begins a line."
+            );
+        }
+    }
+
+    [Theory]
     [InlineData("a<color=#FF0000>b<color=white>c</color>d</color>e", "abcde", "bd")]
     [InlineData("<color=nonsense>a</color><b>", "<color=nonsense>a</color><b>", "")]
     [InlineData("<color=#FF0000>unclosed", "unclosed", "unclosed")]

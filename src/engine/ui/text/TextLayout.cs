@@ -13,6 +13,10 @@ internal sealed class TextLayout
 
     private const int FirstIdeograph = 0x2E80;
 
+    // Marks that close what comes before them, and never begin a line: a name typed with a space after it still keeps
+    // the "!" that follows it.
+    private const string Closing = "!?.,;:)]}%\u2026\u3001\u3002\uFF01\uFF09\uFF0C\uFF1A\uFF1B\uFF1F";
+
     public List<PlacedLetter> Letters { get; } = [];
     public List<float> LineWidths { get; } = [];
     public Vector2 Size { get; private set; }
@@ -73,9 +77,17 @@ internal sealed class TextLayout
                 HasSplitWord |= lastBreak == 0;
                 return lastBreak > 0 ? lastBreak : i;
             }
-            if (letter is ' ' or '-' or >= FirstIdeograph)
+            if ((letter is ' ' or '-' or >= FirstIdeograph) && !ClosingFollows(letters[(i + 1)..]))
                 lastBreak = i + 1;
         }
         return letters.Length;
+    }
+
+    private static bool ClosingFollows(ReadOnlySpan<PlacedLetter> letters)
+    {
+        foreach (var letter in letters)
+            if (letter.Letter.Value != ' ')
+                return letter.Letter.IsBmp && Closing.Contains((char)letter.Letter.Value);
+        return false;
     }
 }
