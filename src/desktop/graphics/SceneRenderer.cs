@@ -46,8 +46,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var (mesh, copy) in meshes)
             if (mesh.IsRetired && meshes.Remove(mesh))
                 copy.Dispose();
-        foreach (var kept in backdrops.Values)
-            kept.EndFrame();
+        foreach (var (texture, kept) in backdrops)
+            kept.EndFrame(texture.HasRunningCamera);
     }
 
     public void Dispose()
@@ -259,15 +259,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A picture of the still scenery, and the keys of what it shows and of what the pass showed last.</summary>
     private sealed class KeptBackdrop
     {
+        // Five to ten seconds, while its camera runs: a window that covers the scene for a moment leaves it ready to
+        // be shown again at once. A camera that rests, as under a building window, has most often moved by then.
+        private const int FramesKeptUnseen = 300;
+
+        private int unseenFrames;
+
         public GpuTarget? Picture { get; set; }
         public BackdropKey? Drawn { get; set; }
         public BackdropKey? Seen { get; set; }
         public bool IsUsed { get; set; }
 
-        /// <summary>Gives back the memory of a picture that was not drawn this time: a window may cover it for long.</summary>
-        public void EndFrame()
+        /// <summary>Gives back the memory of a picture not drawn for a while: a window may cover it for long.</summary>
+        public void EndFrame(bool hasRunningCamera)
         {
-            if (!IsUsed)
+            unseenFrames = IsUsed ? 0 : unseenFrames + 1;
+            if (unseenFrames > (hasRunningCamera ? FramesKeptUnseen : 0))
             {
                 Picture?.Dispose();
                 Picture = null;

@@ -9,6 +9,9 @@ public sealed class RenderTexture(Vector2 size) : Picture
     /// <summary>The camera that draws into it in this frame.</summary>
     internal Camera? Source { get; set; }
 
+    /// <summary>Whether a camera that runs draws into it, though a window may hide it for now.</summary>
+    public bool HasRunningCamera => Source is { IsRunning: true };
+
     /// <summary>Whether anything painted in this frame shows it.</summary>
     internal bool IsShown { get; set; }
 

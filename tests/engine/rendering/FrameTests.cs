@@ -166,6 +166,30 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_a_window_hides_keeps_its_running_camera_and_one_whose_camera_rests_has_none()
+    {
+        var window = new WindowToggle { Entrance = WindowEntrance.None, CoversScreen = true };
+        sim.World.Root.Holding(
+            MeshRenderer.Standing(Cube).At(new Vector3(5, 0, 5)),
+            Canvas
+                .OnScreen("Over", 2)
+                .Holding(new UiNode().At(Place.Fill()).With(new CanvasGroup(), window, new Image()))
+        );
+        var picture = Pass.Target;
+
+        window.IsOn = true;
+        sim.Step();
+        frame.Refill();
+        Assert.Empty(frame.Scenes);
+        Assert.True(picture.HasRunningCamera);
+
+        camera.Enabled = false;
+        sim.Step();
+        frame.Refill();
+        Assert.False(picture.HasRunningCamera);
+    }
+
+    [Fact]
     public void What_a_window_hides_and_a_picture_that_nothing_shows_are_not_drawn()
     {
         var picture = new RenderTexture(new Vector2(64));
