@@ -15,9 +15,10 @@ internal sealed class YoungCollections
     public void CollectIfDue()
     {
         long allocated = GC.GetTotalAllocatedBytes();
+        int count = GC.CollectionCount(0);
         // Counted afresh from any collection, the runtime's own included.
-        if (GC.CollectionCount(0) != collections)
-            (collections, allocatedThen) = (GC.CollectionCount(0), allocated);
+        if (count != collections)
+            (collections, allocatedThen) = (count, allocated);
         if (allocated - allocatedThen < Allowance)
             return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
