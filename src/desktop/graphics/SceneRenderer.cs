@@ -185,7 +185,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         program.Set("shadowMatrix", light.ShadowMatrix());
         program.Set("shadowMap", 1);
         program.Set("toSun", light.ToSun);
-        program.Set("toEye", -camera.Object.Forward);
+        program.Set("toEye", -camera.Forward);
         program.Set("rightward", camera.Right);
         program.Set("sunColor", light.Sun);
         program.Set("skyFill", light.SkyFill);

@@ -166,6 +166,30 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_held_camera_draws_and_aims_from_where_it_stood_until_it_is_released()
+    {
+        sim.World.Root.Holding(MeshRenderer.Standing(Cube).At(new Vector3(5, 0, 5)));
+        var (key, projection) = (Pass.BackdropKey, camera.ViewProjection);
+        var point = new Vector3(7, 1, 9);
+        var onScreen = camera.WorldToScreen(point);
+
+        camera.Hold();
+        camera.Object.Position += new Vector3(3, -2, 4);
+        camera.Object.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.2f);
+        Assert.Equal(
+            (key, projection, onScreen),
+            (Pass.BackdropKey, camera.ViewProjection, camera.WorldToScreen(point))
+        );
+        Assert.True(Vector3.Distance(point, camera.RayThrough(onScreen.AsVector2()).AtHeight(1)) < 0.01f);
+
+        camera.Release();
+        Assert.NotEqual(key, Pass.BackdropKey);
+        var moved = camera.WorldToScreen(point);
+        Assert.True(Vector2.Distance(onScreen.AsVector2(), moved.AsVector2()) > 10);
+        Assert.True(Vector3.Distance(point, camera.RayThrough(moved.AsVector2()).AtHeight(1)) < 0.01f);
+    }
+
+    [Fact]
     public void A_picture_that_a_window_hides_keeps_its_running_camera_and_one_whose_camera_rests_has_none()
     {
         var window = new WindowToggle { Entrance = WindowEntrance.None, CoversScreen = true };

@@ -16,7 +16,7 @@ public abstract class TapTarget : Component
     public static float ReachAlong(Ray ray)
     {
         var camera = UIManager.Instance.GetCamera(UILayer.DEFAULT);
-        return camera.Far / Vector3.Dot(ray.Direction, camera.Object.Forward);
+        return camera.Far / Vector3.Dot(ray.Direction, camera.Forward);
     }
 
     /// <summary>A large area, which gets only the taps that hit nothing small in front of it or behind it.</summary>

@@ -9,6 +9,8 @@ public sealed partial class UIManager
 {
     public SceneObject ShowBuilding(int buildingId)
     {
+        // The window comes in over the island as it stands; the building's picture shows the camera's glide.
+        GetCamera(UILayer.DEFAULT).Hold();
         SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(buildingId));
         ShowBuildingRT();
         string windowId = buildingId switch

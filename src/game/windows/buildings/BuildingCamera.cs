@@ -5,8 +5,9 @@ using Quenbury.Game.Island;
 namespace Quenbury.Game.Windows;
 
 /// <summary>
-/// Draws the building that the scene camera is centred on into the picture above a building window's sheet. Once
-/// that picture and the sheet cover the screen, the scene camera rests.
+/// Draws the building that the scene camera is centred on into the picture above a building window's sheet. While
+/// the window comes in, the scene camera is held where it stood; once the picture and the sheet cover the screen, it
+/// rests, and it looks from its rig again.
 /// </summary>
 public sealed class BuildingCamera : Component, ILateUpdatable
 {
@@ -65,10 +66,17 @@ public sealed class BuildingCamera : Component, ILateUpdatable
         offset.Now = Vector3.Lerp(offset.Now ?? offset.Goal, offset.Goal, Maths.Approach(GlideRate, seconds));
         _Lens.Object.Position = Object.Position + offset.Now.Value;
         sceneCamera ??= UIManager.Instance.GetCamera(UILayer.DEFAULT);
-        sceneCamera.Enabled = !Array.Exists(Windows, IsFullyShown);
+        bool isCovered = Array.Exists(Windows, id => Toggle(id) is { IsFullyShown: true });
+        sceneCamera.Enabled = !isCovered;
+        if (isCovered || !Array.Exists(Windows, id => Toggle(id) is { IsOn: true }))
+            sceneCamera.Release();
     }
 
-    protected override void OnDeactivate() => sceneCamera?.Enabled = true;
+    protected override void OnDeactivate()
+    {
+        sceneCamera?.Enabled = true;
+        sceneCamera?.Release();
+    }
 
     private static Rect Fields(int count) =>
         Enumerable
@@ -76,6 +84,6 @@ public sealed class BuildingCamera : Component, ILateUpdatable
             .Select(FarmlandPlan.Field)
             .Aggregate((all, field) => new Rect(Vector2.Min(all.Min, field.Min), Vector2.Max(all.Max, field.Max)));
 
-    private static bool IsFullyShown(string windowId) =>
-        UIManager.Instance.GetOpenedWindowComponent<WindowToggle>(windowId) is { IsFullyShown: true };
+    private static WindowToggle? Toggle(string windowId) =>
+        UIManager.Instance.GetOpenedWindowComponent<WindowToggle>(windowId);
 }

@@ -53,6 +53,31 @@ public sealed class NavigationTests : WindowTest
     }
 
     [Fact]
+    public void The_island_stays_put_under_a_sheet_that_comes_in_and_looks_from_the_glided_rig_after()
+    {
+        var camera = Ui.GetCamera(UILayer.DEFAULT);
+        var (stood, view) = (camera.Object.Position, camera.ViewProjection);
+        var sheet = Ui.ShowBuilding(Washer).Get<BuildingView>();
+        Sim.Step(4);
+        Assert.NotEqual(stood, camera.Object.Position);
+        Assert.Equal((true, view), (camera.Enabled, camera.ViewProjection));
+
+        Sim.Run(0.3);
+        Assert.Equal((false, false), (camera.Enabled, camera.IsHeld));
+        Tap(sheet._BtnClose);
+        Assert.True(camera.Enabled);
+        Assert.NotEqual(view, camera.ViewProjection);
+
+        // Closed while it comes in, it lets the camera go at once.
+        Ui.ShowBuilding(Barn);
+        Sim.Step(2);
+        Assert.True(camera.IsHeld);
+        Ui.CloseWindow(WindowID.BuildingView);
+        Sim.Step();
+        Assert.Equal((true, false), (camera.Enabled, camera.IsHeld));
+    }
+
+    [Fact]
     public void The_finger_comes_to_the_button_of_a_task_for_a_while_and_not_after_the_window_has_closed()
     {
         var view = Open(Barn);
