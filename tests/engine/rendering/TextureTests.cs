@@ -46,14 +46,16 @@ public sealed class TextureTests
             }
         );
         texture.PaintAhead();
-        // A model built now finds them packed, and leaves them so.
+        // A model built now finds them packed, and leaves them so; the first picture to show them unpacks them.
         texture.Prepare();
+        texture.UnpackSoon();
 
         uint[] expected = new Texture(64, new Rect(0, 0, 10, 10), Paint).Pixels;
         Assert.Equal(expected, texture.Pixels);
         Assert.Equal(64 * 64, painted);
         texture.LetGo();
         texture.PaintAhead();
+        texture.UnpackSoon();
         Assert.Equal(expected, CopyOfPixels(texture));
     }
 

@@ -53,6 +53,8 @@ public sealed class ScenePass
         foreach (var particles in stage.Particles)
             particles.CollectModels(view, Draws);
         Draws.Finish(forShadows: false);
+        UnpackTextures(Backdrop);
+        UnpackTextures(Draws);
 
         HasShadows = quality.Shadows != ShadowQuality.None && Light.ShadowArea is not null;
         ChangedShadows = null;
@@ -64,6 +66,13 @@ public sealed class ScenePass
             HasShadows ? quality.Shadows : ShadowQuality.None,
             camera.Background
         );
+    }
+
+    // While the host draws the passes before this one, every picture that it is the first to show is unpacked at once.
+    private static void UnpackTextures(DrawList list)
+    {
+        foreach (var call in list.Calls)
+            call.Material.Texture?.UnpackSoon();
     }
 
     // Water moves by itself, and what is see-through must be drawn after everything behind it.

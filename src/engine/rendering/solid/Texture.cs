@@ -12,6 +12,7 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
     private readonly WeakReference<uint[]?> letGo = new(null);
     private uint[]? pixels;
     private PackedPixels? packed;
+    private Task? unpacking;
     private bool isLetGo;
 
     public int Size => size;
@@ -47,6 +48,23 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
         lock (gate)
             if (!isLetGo && pixels is null)
                 packed ??= new PackedPixels(Paint());
+    }
+
+    /// <summary>
+    /// Unpacks pixels painted ahead on a worker thread, for a picture of this frame that is the first to show them:
+    /// asked for before the unpacking ends, they wait for it.
+    /// </summary>
+    public void UnpackSoon()
+    {
+        // Read without the lock: one that comes too late only finds nothing left to do.
+        if (packed is null || unpacking is { IsCompleted: false })
+            return;
+        unpacking = Task.Run(() =>
+        {
+            lock (gate)
+                if (pixels is null && packed is not null)
+                    (pixels, packed) = (packed.Unpack(), null);
+        });
     }
 
     /// <summary>Holds the pixels only until they are collected, now that the host has its own copy of them.</summary>
