@@ -4,19 +4,21 @@ using System.Runtime.InteropServices;
 namespace Quenbury.Engine.Rendering;
 
 /// <summary>
-/// Pixels kept small while they wait to be seen: flat colours pack to a sixth or less, painted ground to a third.
-/// Packing a megabyte takes a few milliseconds of a background thread, and unpacking it less.
+/// Pixels kept small while they wait to be seen: flat colours pack to a sixth or less, painted ground to a third, or
+/// to a sixth with more effort. Packing a megabyte takes a few milliseconds of a background thread, or some tens with
+/// that effort, and unpacking it less.
 /// </summary>
 public sealed class PackedPixels
 {
     private readonly byte[] packed;
 
-    public PackedPixels(ReadOnlySpan<uint> pixels)
+    /// <param name="effort">Above the least, it halves what painted ground takes, for several times the time.</param>
+    public PackedPixels(ReadOnlySpan<uint> pixels, CompressionLevel effort = CompressionLevel.Fastest)
     {
         Count = pixels.Length;
         var bytes = MemoryMarshal.AsBytes(pixels);
         using var into = new MemoryStream(bytes.Length / 4);
-        using (var deflate = new DeflateStream(into, CompressionLevel.Fastest, leaveOpen: true))
+        using (var deflate = new DeflateStream(into, effort, leaveOpen: true))
             deflate.Write(bytes);
         packed = into.ToArray();
     }

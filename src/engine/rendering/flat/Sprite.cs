@@ -21,10 +21,18 @@ public sealed class Sprite : Picture
     // Sprites never change, so all worlds of a process share them.
     private static readonly ConcurrentDictionary<string, Sprite> ByFile = new();
 
+    // Of a sprite made in code; one read from a file reads it again when asked, since a host parses a sprite once and
+    // keeps only its drawing, and the texts of all the game's sprites come to megabytes.
+    private readonly string? svg;
+    private readonly string? file;
+
     public Sprite(string name, string svg)
+        : this(name, svg, file: null) { }
+
+    private Sprite(string name, string svg, string? file)
     {
         Name = name;
-        Svg = svg;
+        (this.svg, this.file) = (file is null ? svg : null, file);
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
         Size = Numbers(reader, "viewBox") is [0, 0, > 0 and var width, > 0 and var height]
@@ -35,7 +43,7 @@ public sealed class Sprite : Picture
     }
 
     public string Name { get; }
-    public string Svg { get; }
+    public string Svg => svg ?? File.ReadAllText(file!);
     public Vector2 Size { get; }
     public Insets Border { get; }
     public Insets Bleed { get; }
@@ -46,7 +54,7 @@ public sealed class Sprite : Picture
         {
             return ByFile.GetOrAdd(
                 file,
-                static it => new Sprite(Path.GetFileNameWithoutExtension(it), File.ReadAllText(it))
+                static it => new Sprite(Path.GetFileNameWithoutExtension(it), File.ReadAllText(it), it)
             );
         }
         catch (Exception exception) when (exception is XmlException or FormatException)

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Quenbury.Engine.Rendering;
 
 /// <summary>
@@ -42,12 +44,15 @@ public sealed class Texture(int size, Rect area, Func<Vector2, Color> paint)
                 pixels ??= Paint();
     }
 
-    /// <summary>Paints the pixels long before their first use, and keeps them packed until then.</summary>
+    /// <summary>
+    /// Paints the pixels long before their first use, and keeps them packed until then: packed with care, since most
+    /// of the ground waits so for a long time.
+    /// </summary>
     public void PaintAhead()
     {
         lock (gate)
             if (!isLetGo && pixels is null)
-                packed ??= new PackedPixels(Paint());
+                packed ??= new PackedPixels(Paint(), CompressionLevel.Optimal);
     }
 
     /// <summary>
