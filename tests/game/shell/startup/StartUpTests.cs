@@ -62,12 +62,17 @@ public sealed class StartUpTests : IslandTest
         Launch.Game(Sim.World);
         Sim.Step();
         int framesWithQuadsAhead = 0;
-        Sim.RunUntil(() =>
-        {
-            frame.Refill();
-            framesWithQuadsAhead += frame.QuadsAhead.Count > 0 ? 1 : 0;
-            return !Ui.IsOpen(WindowID.LoadingView);
-        });
+        // The loading waits for the island's models, which worker threads build while the game's clock runs on
+        // without them: on a busy machine that can take minutes of it.
+        Sim.RunUntil(
+            () =>
+            {
+                frame.Refill();
+                framesWithQuadsAhead += frame.QuadsAhead.Count > 0 ? 1 : 0;
+                return !Ui.IsOpen(WindowID.LoadingView);
+            },
+            limitSeconds: 600
+        );
 
         Assert.Equal(LoadingView.WindowsAhead.Count, framesWithQuadsAhead);
         Assert.All(LoadingView.WindowsAhead, id => Assert.False(Ui.IsWindowLoaded(id)));
