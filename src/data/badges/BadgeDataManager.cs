@@ -26,7 +26,7 @@ public sealed class BadgeDataManager : Singleton<BadgeDataManager>
 
     /// <summary>The stored record, or one at level 0 that is not stored.</summary>
     public BadgeData GetBadgeData(int badgeId) =>
-        BadgeDataCollection.Instance.GetIfContains(badgeId.ToKey(), new BadgeData { BadgeId = badgeId });
+        BadgeDataCollection.Instance.GetIfContains(badgeId.ToKey()) ?? new BadgeData { BadgeId = badgeId };
 
     /// <summary>The badge's bonus as a factor, where 1 is none.</summary>
     public float GetBadgeMulti(int badgeId)

@@ -18,7 +18,7 @@ public sealed class StaffDataManager : Singleton<StaffDataManager>
 
     /// <summary>The stored record, or one at level 0 that is not stored.</summary>
     public ManagerData GetManagerData(int managerId) =>
-        Owned.GetIfContains(managerId.ToKey(), new ManagerData { ManagerId = managerId });
+        Owned.GetIfContains(managerId.ToKey()) ?? new ManagerData { ManagerId = managerId };
 
     /// <summary>Stores a record under its own id, at the top level at most.</summary>
     public void ObtainOrUpdateManager(int managerId, ManagerData md)

@@ -11,11 +11,14 @@ public sealed class DamagedSaveException(string entry, Exception cause)
     public string Entry { get; } = entry;
 
     /// <summary>Runs a step of reading an entry, and blames the entry for whatever bad data can cause.</summary>
-    public static T Guard<T>(string entry, Func<T> read)
+    public static T Guard<T>(string entry, Func<T> read) => Guard(entry, read, static read => read());
+
+    /// <summary>The same for a step that reads one value, which it takes without a closure around it.</summary>
+    public static T Guard<TValue, T>(string entry, TValue value, Func<TValue, T> read)
     {
         try
         {
-            return read();
+            return read(value);
         }
         catch (Exception cause)
             when (cause

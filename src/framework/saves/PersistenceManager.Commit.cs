@@ -14,6 +14,7 @@ public sealed partial class PersistenceManager
     private DateTimeOffset waitingSince;
     private float secondsToWait;
     private bool isWatching;
+    private Action? watchThisFrame;
 
     /// <summary>Runs by itself as each frame begins; a host calls it to keep saving while it runs no frames.</summary>
     public void CommitIfDue()
@@ -57,11 +58,13 @@ public sealed partial class PersistenceManager
         if (isWatching || pending.Count == 0)
             return;
         isWatching = true;
-        world.MainThread.Post(() =>
-        {
-            isWatching = false;
-            CommitIfDue();
-            WatchNextFrame();
-        });
+        world.MainThread.Post(
+            watchThisFrame ??= () =>
+            {
+                isWatching = false;
+                CommitIfDue();
+                WatchNextFrame();
+            }
+        );
     }
 }

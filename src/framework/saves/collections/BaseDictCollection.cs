@@ -15,6 +15,9 @@ public class BaseDictCollection<T, E> : PersistedCollection<Dictionary<string, T
     public virtual T GetIfContains(string key, T returnOnDefault) =>
         cacheSpace.TryGetValue(key, out var model) ? model ?? returnOnDefault : returnOnDefault;
 
+    /// <summary>The model under the key; none if there is none, for a default that costs something to make.</summary>
+    public T? GetIfContains(string key) => cacheSpace.GetValueOrDefault(key);
+
     public virtual bool Contains(string key) => cacheSpace.ContainsKey(key);
 
     public virtual void Set(string key, T model)

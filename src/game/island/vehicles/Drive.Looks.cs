@@ -32,8 +32,9 @@ public sealed partial class Drive
         int sure = pieces.Count / PiecesPerPlant;
         int gained =
             sure > 0 || RandomUtils.Range(1, 100) <= 100f * pieces.Count / PiecesPerPlant ? Math.Max(sure, 1) : 0;
-        foreach (var piece in pieces.Where(piece => !piece.Active).Take(gained))
-            piece.Active = true;
+        for (int i = 0; i < pieces.Count && gained > 0; i++)
+            if (!pieces[i].Active)
+                (pieces[i].Active, gained) = (true, gained - 1);
     }
 
     public void ClearCrop()
