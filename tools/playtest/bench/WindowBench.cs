@@ -7,8 +7,8 @@ using Quenbury.Game.Windows;
 namespace Quenbury.Playtest;
 
 /// <summary>
-/// Times the first opening of each window: the call, and the frame that first shows it. It must run before anything
-/// else has shown a window in this process.
+/// Times the first opening of each window: the call, and the frame that first shows it, at the quality that the game
+/// chooses for the machine as it loads. It must run before anything else has shown a window in this process.
 /// </summary>
 internal static class WindowBench
 {
@@ -62,7 +62,6 @@ internal static class WindowBench
     public static void Run(Report report, GameWindow window)
     {
         using var studio = new Studio(window, report, "window bench");
-        studio.World.Quality.AntiAliasing = 0;
         LetterWarmUp.Start();
         var scenery = SceneryWarmUp.Start();
         scenery.FirstFrameShown();
