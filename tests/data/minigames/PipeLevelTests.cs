@@ -14,34 +14,77 @@ public sealed class PipeLevelTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_shipped_level_shows_one_route_and_takes_exactly_its_steps(int number)
+    public void Every_shipped_level_has_one_answer_that_its_pieces_can_be_turned_to_and_takes_exactly_its_steps(
+        int number
+    )
     {
         var level = Shipped(number);
 
         Assert.True(level.IsWellFormed);
         Assert.Equal(number, level.Level);
-        var route = PipePaths.AnswerRoute(level);
-        Assert.NotNull(route);
-        // No decoys: a piece shows on the board exactly where the route runs.
+        // Every piece is drawn, and a piece shows on the board exactly where the answer has one: no decoys.
         Assert.All(
             Enumerable.Range(0, PipeBoard.Cells),
-            cell => Assert.Equal(level.AnswerRotateInfo[cell] != 0, level.OrginRotateInfo[cell] != 0)
+            cell =>
+            {
+                int mask = level.AnswerRotateInfo[cell];
+                Assert.Equal(mask != 0, level.OrginRotateInfo[cell] != 0);
+                Assert.True(mask == 0 || System.Numerics.BitOperations.PopCount((uint)mask) >= 2);
+            }
         );
+        // The one leak-free turning from the first turns is the answer, so that it can be worked out piece by piece.
+        Assert.Equal([.. level.AnswerRotateInfo], Assert.Single(PipeSolver.Turnings(level)));
         Assert.Equal(level.MinStep, PipePaths.TapsToSolve(level));
         Assert.False(PipeBoard.IsSolved(level.OrginRotateInfo, level.AnswerRotateInfo));
     }
 
     [Fact]
-    public void The_first_levels_teach_and_all_differ()
+    public void The_first_levels_teach_the_later_ones_branch_and_every_lap_climbs_to_its_last()
     {
         var levels = Enumerable.Range(1, MiniGameLevels.Files).Select(Shipped).ToList();
+        var difficulty = levels.Select(PipePaths.Difficulty).ToList();
+        int Branches(PipeGameConfig level) =>
+            level.AnswerRotateInfo.Count(mask => System.Numerics.BitOperations.PopCount((uint)mask) >= 3);
 
         Assert.Equal(levels.Count, levels.Select(level => string.Join(',', level.OrginRotateInfo)).Distinct().Count());
         Assert.True(levels[0].MinStep <= 3 && levels[0].AnswerRotateInfo.All(mask => mask is 0 or 5 or 10));
-        var rising = levels.Take(10).Select(level => level.MinStep).ToList();
-        Assert.Equal(rising.Order(), rising);
-        Assert.True(levels.Take(3).All(level => level.MinStep < levels[9].MinStep));
-        Assert.InRange(levels.Skip(9).Max(level => level.MinStep), levels[9].MinStep, PipeBoard.Cells * 3);
+        Assert.All(levels.Take(5), level => Assert.Equal(0, Branches(level)));
+        Assert.All(levels.Skip(5), level => Assert.True(Branches(level) > 0));
+        Assert.Contains(levels, level => level.AnswerRotateInfo.Contains(PipeBoard.AllOpen));
+        // Rising through the first ten; then a lap of 11 to 29 and 10 again, which opens below 10 and ends at its
+        // hardest, with no level above the one five later.
+        var first = difficulty.Take(10).ToList();
+        Assert.Equal(first.Order().Distinct(), first);
+        var lap = difficulty.Skip(10).Append(difficulty[9]).ToList();
+        Assert.True(lap[0] < difficulty[9]);
+        Assert.Equal(lap.Take(19).Max(), lap[18]);
+        Assert.All(Enumerable.Range(0, lap.Count - 6), k => Assert.True(lap[k] < lap[k + 5]));
+    }
+
+    [Fact]
+    public void Turnings_that_differ_only_where_the_start_and_end_take_any_opening_are_two_and_the_count_stops_there()
+    {
+        // Two rows between the start at cell 0 and the end at cell 15. The two corners of the top row can open to
+        // the start and the end or to each other, since the start and the end take any opening toward them.
+        int[] ladder = [0, 9, 0, 0, 0, 12, 11, 0, 0, 0, 6, 11, 0, 0, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0, 0];
+        var level = new PipeGameConfig
+        {
+            StartIndex = 0,
+            EndIndex = 15,
+            OrginRotateInfo = [.. ladder],
+            AnswerRotateInfo = [.. ladder],
+        };
+        var both = PipeSolver.Turnings(level);
+
+        Assert.Equal([(6, 12), (12, 6)], both.Select(turning => (turning[5], turning[10])).Order());
+        Assert.All(both, turning => Assert.Equal(ladder.Where(Kept), turning.Where(Kept)));
+        Assert.Single(PipeSolver.Turnings(level, most: 1));
+
+        // A three-way piece at the end of a row, beside empty cells, finds no third opening that is met.
+        level.OrginRotateInfo[16] = 7;
+        Assert.Empty(PipeSolver.Turnings(level));
+
+        static bool Kept(int mask, int cell) => cell is not (5 or 10);
     }
 
     [Theory]

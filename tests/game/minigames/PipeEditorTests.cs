@@ -1,3 +1,5 @@
+using Messages;
+using Modules.MessageBus;
 using Quenbury.Data.Pipe;
 using Quenbury.Game.Shell;
 
@@ -46,16 +48,39 @@ public sealed class PipeEditorTests()
     }
 
     [Fact]
-    public void Two_routes_keep_one_mask_a_cell_and_a_full_board_stops_drawing()
+    public void Later_routes_may_cross_the_earlier_ones_but_never_begin_or_end_on_them()
     {
         Enter();
+        var routes = new List<List<(int X, int Y)>>();
+        MessageBus.Instance.Subscribe<CreateMapByPaths>(routes, (route, _) => routes.Add(route.path!));
         Tap(View._BtnNewMap);
 
-        int laid = View.Controller.PreCreateRandomMap(2, 4, 8);
-        Assert.Equal((2, PipeBoard.Cells), (laid, View.EditedLevel.AnswerRotateInfo.Count));
-        Assert.Equal(0, View.CurStep);
+        int laid = View.Controller.PreCreateRandomMap(6, 6, 10);
 
-        Assert.InRange(View.Controller.PreCreateRandomMap(20, 10, 12), 0, 4);
+        Assert.Equal(laid, routes.Count);
+        Assert.InRange(laid, 2, 6);
+        Assert.Equal(PipeBoard.Cells, View.EditedLevel.AnswerRotateInfo.Count);
+        Assert.Equal(0, View.CurStep);
+        for (int later = 1; later < routes.Count; later++)
+        {
+            var earlier = routes.Take(later).SelectMany(route => route).ToHashSet();
+            Assert.DoesNotContain(routes[later][0], earlier);
+            Assert.DoesNotContain(routes[later][^1], earlier);
+        }
+        // Where routes run over each other, a piece takes the openings of both.
+        var crossed = routes
+            .SelectMany(route => route.Skip(1).SkipLast(1))
+            .GroupBy(cell => cell)
+            .Where(visits => visits.Count() > 1);
+        Assert.NotEmpty(crossed);
+        Assert.Contains(
+            crossed,
+            cell =>
+                System.Numerics.BitOperations.PopCount((uint)View.Pieces[PipeBoard.Index(cell.Key)].GetBinary()) >= 3
+        );
+
+        // Once every cell of the border is held, no more routes are drawn, and the search still ends.
+        Assert.InRange(View.Controller.PreCreateRandomMap(20, 10, 12), 0, 8);
         Sim.TakeErrors();
     }
 

@@ -125,6 +125,20 @@ public static class PipePaths
         return total;
     }
 
+    /// <summary>
+    /// How hard a level is: its pieces, and again its branching pieces twice, since a piece with three or four openings
+    /// meets more neighbours, and the taps that its answer takes from its first turns.
+    /// </summary>
+    public static int Difficulty(PipeGameConfig level) =>
+        level.AnswerRotateInfo.Sum(mask =>
+            System.Numerics.BitOperations.PopCount((uint)mask) switch
+            {
+                0 => 0,
+                >= 3 => 3,
+                _ => 1,
+            }
+        ) + (TapsToSolve(level) ?? 0);
+
     private static int Distance((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
 
     private static int[] Shuffled(Func<int, int, int> range)

@@ -115,10 +115,12 @@ public sealed class FixPipeGameController : Component
 
     /// <summary>A route between two cells of the border with a length in the bounds; none when there is no such route.</summary>
     public static List<(int X, int Y)>? CreateRandomMap((int X, int Y) start, (int X, int Y) end, int min, int max) =>
-        CreateRandomMap(start, end, min, max, avoid: null);
+        PipePaths.RandomPath(start, end, min, max, (low, high) => RandomUtils.Range(low, high));
 
     /// <summary>
-    /// Lays out routes for the editor, each between two cells of the border and clear of the earlier ones.
+    /// Lays out routes for the editor, each between two cells of the border that no earlier route holds. A route may
+    /// run over the earlier ones, and a cell on two routes takes the openings of both, which makes the three-way and
+    /// four-way pieces.
     /// </summary>
     /// <returns>How many routes were laid; fewer than asked when the board had no room for more.</returns>
     public int PreCreateRandomMap(int colorNum, int min, int max)
@@ -130,7 +132,9 @@ public sealed class FixPipeGameController : Component
             var path = DrawRoute(used, min, max);
             if (path is null)
             {
-                Log.Warning($"No route of {min} to {max} cells is left between free cells of the border.");
+                Log.Warning(
+                    $"No route of {min} to {max} cells is left between cells of the border that no route holds."
+                );
                 break;
             }
             used.UnionWith(path);
@@ -155,17 +159,9 @@ public sealed class FixPipeGameController : Component
             var (s, e) = (border[RandomUtils.Range(0, border.Count)], border[RandomUtils.Range(0, border.Count)]);
             if (s == e || used.Contains(s) || used.Contains(e))
                 continue;
-            if (CreateRandomMap(s, e, min, max, used) is { } path)
+            if (CreateRandomMap(s, e, min, max) is { } path)
                 return path;
         }
         return null;
     }
-
-    private static List<(int X, int Y)>? CreateRandomMap(
-        (int X, int Y) start,
-        (int X, int Y) end,
-        int min,
-        int max,
-        IReadOnlySet<(int X, int Y)>? avoid
-    ) => PipePaths.RandomPath(start, end, min, max, (low, high) => RandomUtils.Range(low, high), avoid);
 }

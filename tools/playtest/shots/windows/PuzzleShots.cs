@@ -10,7 +10,7 @@ internal sealed class PuzzleShots : IShotSet
         [
             Pipe("", level: 1),
             Pipe("-turned", level: 3, (sim, view) => TapPieces(sim, view, 2)),
-            Pipe("-late", level: 24, (sim, view) => TapPieces(sim, view, 5)),
+            Pipe("-late", level: 29, (sim, view) => TapPieces(sim, view, 8)),
             Pipe("-guide", level: 1, (_, view) => view.ShowGuide()),
             Pipe("-editor", level: 2, Edit),
             Pipe("-won", level: 1, Solve, seconds: 1.5),
