@@ -73,6 +73,23 @@ public sealed class RevealTests : StoreTest
         Assert.Equal(("MAX", 1f), (card._BadgeItem._ExpNum.Text, card._BadgeItem.FillAmount));
     }
 
+    [Fact]
+    public void A_badge_that_reaches_the_top_fills_its_bar_again_before_it_reads_max()
+    {
+        const int Badge = BadgeDataManager.BADGE_DRONE_EARNINGS;
+        const int ExpToLevelNine = 2005;
+        BadgeDataManager.Instance.UpgradeBadge(Badge, ExpToLevelNine + 990);
+        Rewards.Reveal([new TreasureBoxData(RewardTypes.BadgeExperience, Badge, 20, null, 0)]);
+        var bar = Reveal._RewardItem._BadgeItem;
+
+        // The counting starts 1.5 s after the card is filled, and the step out of level 9 takes 1 s.
+        Sim.Run(3);
+        Assert.Equal(("10", "1000/1000"), (bar._Level.Text, bar._ExpNum.Text));
+        Assert.InRange(bar.FillAmount, 0.2f, 0.8f);
+        Sim.Run(0.6);
+        Assert.Equal(("MAX", 1f), (bar._ExpNum.Text, bar.FillAmount));
+    }
+
     private Action<TreasureBoxData> Grant(string batch) =>
         reward =>
         {
