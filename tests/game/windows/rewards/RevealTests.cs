@@ -90,6 +90,35 @@ public sealed class RevealTests : StoreTest
         Assert.Equal(("MAX", 1f), (bar._ExpNum.Text, bar.FillAmount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_that_an_earlier_card_leaves_no_room_for_come_as_gems_and_nothing_shown_is_lost(bool quits)
+    {
+        const int Manager = 1012;
+        Staff.GrantLevels(Manager, 29);
+        var levels = new TreasureBoxData(RewardTypes.ManagerLevels, Manager, 1, null, BoxQuality.Silver);
+        List<TreasureBoxData> granted = [];
+        Ui.ShowTreasureBox()
+            .WithRewards([levels, levels])
+            .OnInterval(reward =>
+            {
+                granted.Add(reward);
+                Player.GrantReward(reward);
+            })
+            .Play();
+
+        if (quits)
+            Sim.World.Quit();
+        else
+            SeeCards();
+
+        Assert.Equal(30, Staff.GetManagerData(Manager).Level);
+        Assert.Equal([RewardTypes.ManagerLevels, RewardTypes.Gems], granted.Select(reward => reward.RewardType));
+        Assert.InRange(Gems, 20, 80);
+        Assert.Equal(Gems, granted[1].RewardNumInt);
+    }
+
     private Action<TreasureBoxData> Grant(string batch) =>
         reward =>
         {
