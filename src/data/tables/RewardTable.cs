@@ -27,5 +27,5 @@ public sealed class RewardCSVAutoReader : TableReader<RewardCSVAutoModel>
     private static RowFault? FaultOf(RewardCSVAutoModel row, int place) =>
         row.quality is >= BoxQuality.Wood and <= BoxQuality.Gold
             ? null
-            : new RowFault(nameof(row.quality), $"{row.quality} is no box: 0 is wooden, 1 silver and 2 golden.");
+            : new RowFault(nameof(row.quality), $"a box is 0 (wooden), 1 (silver) or 2 (golden), not {row.quality}.");
 }
