@@ -1,4 +1,4 @@
-/// <summary>The next level of each mini-game.</summary>
+/// <summary>The next level of each mini-game, and the price of the one being entered.</summary>
 public sealed class MiniGameDataCollection : TopicRecord<MiniGameDataCollection>
 {
     public static int WeedingGameLevel
@@ -25,11 +25,19 @@ public sealed class MiniGameDataCollection : TopicRecord<MiniGameDataCollection>
         set => Instance.SetValue(MiniGameDataKey.StockGameLV, value);
     }
 
+    /// <summary>The keys paid to enter a game, until its level has been played; they come back if it cannot be.</summary>
+    public static int EntryKeys
+    {
+        get => Instance.GetValue(MiniGameDataKey.EntryKeys, 0);
+        set => Instance.SetValue(MiniGameDataKey.EntryKeys, value);
+    }
+
     public static class MiniGameDataKey
     {
         public const string WeedingGameLV = nameof(WeedingGameLV);
         public const string TilesGameLV = nameof(TilesGameLV);
         public const string PipeGameLV = nameof(PipeGameLV);
         public const string StockGameLV = nameof(StockGameLV);
+        public const string EntryKeys = nameof(EntryKeys);
     }
 }

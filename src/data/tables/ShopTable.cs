@@ -1,3 +1,5 @@
+using Modules.CSV;
+
 namespace Data.AutoCSV;
 
 /// <summary>One tile of the shop. Its position in the table decides what it grants.</summary>
@@ -27,9 +29,17 @@ public sealed class ShopCSVAutoModel
 
 public sealed class ShopCSVAutoReader : TableReader<ShopCSVAutoModel>
 {
+    /// <summary>The shop has a tile for each of the first rows, and its place decides what the tile grants.</summary>
+    public const int Places = 21;
+
     public List<ShopCSVAutoModel> ShopList => Rows;
     public Dictionary<int, ShopCSVAutoModel> ShopDic => RowsById;
 
     public ShopCSVAutoReader()
-        : base("CSV/shop", row => row.shop_id) { }
+        : base("CSV/shop", row => row.shop_id, FaultOf) { }
+
+    private static RowFault? FaultOf(ShopCSVAutoModel row, int place) =>
+        place < Places
+            ? null
+            : new RowFault(nameof(row.shop_id), $"the shop has places for {Places} rows, and this row has none.");
 }

@@ -9,9 +9,10 @@ namespace Data.AutoCSV;
 public abstract class TableReader<T> : BaseAutoCSVReader<T>
     where T : class, new()
 {
-    protected TableReader(string path, Func<T, int> idOf)
+    /// <param name="faultOf">Refuses a row that the rules would carry out badly, given the row and its place.</param>
+    protected TableReader(string path, Func<T, int> idOf, Func<T, int, RowFault?>? faultOf = null)
     {
-        Rows = RealLoadConfig(typeof(T).FullName!, path);
+        Rows = RealLoadConfig(typeof(T).FullName!, path, faultOf);
         foreach (var row in Rows)
             RowsById[idOf(row)] = row;
     }

@@ -11,7 +11,9 @@ public class BaseAutoCSVReader<T>
     where T : class
 {
     /// <summary>One model of the class with the given full name for each record, in the table's order.</summary>
-    public List<T> RealLoadConfig(string typeName, string path)
+    /// <param name="faultOf">Finds what makes a model unusable though each of its cells fits, from the model and its
+    /// place among the records; the load then fails on that cell.</param>
+    public List<T> RealLoadConfig(string typeName, string path, Func<T, int, RowFault?>? faultOf = null)
     {
         var type = FindModel(typeName);
         var table = new CSVLoader().LoadCSV(path);
@@ -21,6 +23,8 @@ public class BaseAutoCSVReader<T>
             var model = (T)Activator.CreateInstance(type)!;
             foreach (string header in table.Headers)
                 Fill(model, header, path, record, header);
+            if (faultOf?.Invoke(model, models.Count) is { } fault)
+                throw new TableException(path, record.Line, fault.Column, fault.Problem);
             models.Add(model);
         }
         return models;

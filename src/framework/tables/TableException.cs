@@ -8,3 +8,6 @@ public sealed class TableException(string table, int line, string column, string
     public int Line { get; } = line;
     public string Column { get; } = column;
 }
+
+/// <summary>What makes a row unusable though each of its cells fits: the column to blame, and why.</summary>
+public readonly record struct RowFault(string Column, string Problem);

@@ -23,6 +23,8 @@ public sealed class StockMarketTests : MiniGameTest
         Enter();
         Assert.Equal(5, CommonDataCollection.Keys);
         Assert.Equal(Ride.OriginPutIn.ToString(), View._TxtLittle.Text);
+        string doubled = (Ride.OriginPutIn * 2).ToString();
+        Assert.Equal([doubled, doubled, doubled], [View._TxtMany.Text, View._TxtMany2.Text, View._TxtFree.Text]);
 
         Tap(View._BtnLittle);
         Trade(MiniGameLevels.Load<StockGameConfig>(MiniGameID.StockMarket, 1)!);

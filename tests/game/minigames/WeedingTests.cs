@@ -246,5 +246,34 @@ public sealed class WeedingTests : MiniGameTest
         Assert.Equal(15, CommonDataCollection.Keys);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bad_level_gives_back_only_the_keys_paid_for_it(bool isRevive)
+    {
+        const string Bad = """{"Step": 9, """;
+        string level = ResourcePool.JSON_DIR + MiniGameLevels.NameOf(MiniGameID.Weeding, 1);
+        if (isRevive)
+        {
+            Enter();
+            Sim.Draw(MissingTheCrops);
+            Sim.World.Content.Register(level, Bad);
+            Tap(Result._BtnRevive);
+            Sim.Run(TipCard.VideoSeconds + 0.5);
+        }
+        else
+        {
+            Sim.World.Content.Register(level, Bad);
+            Guidance.OpenTheFirstGame();
+            Sim.Run(0.6);
+        }
+
+        Assert.NotEmpty(Sim.TakeErrors());
+        Assert.Equal(
+            (false, isRevive ? 5 : 15, "This challenge is not ready yet."),
+            (Ui.IsOpen(WindowID.WeedingView), CommonDataCollection.Keys, ToastText)
+        );
+    }
+
     private void Enter(bool expectOpen = true) => Enter(MiniGameID.Weeding, WindowID.WeedingView, expectOpen);
 }

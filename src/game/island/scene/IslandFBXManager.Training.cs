@@ -2,6 +2,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Engine.Contacts;
+using Quenbury.Game.MiniGames;
 
 namespace Quenbury.Game.Island;
 
@@ -10,7 +11,6 @@ public sealed partial class IslandFBXManager
 {
     private const int TrainingTask = 20007;
     private const int FirstGuideStepWithGames = 24;
-    private const int KeysPerGame = 10;
     private const int ShopKeysTab = 4;
     private const float GameButtonHeight = 2.6f;
 
@@ -69,7 +69,7 @@ public sealed partial class IslandFBXManager
         if (isBusy || !Guidance.HasReached(FirstGuideStepWithGames))
             return;
 
-        if (CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: true, sendMsg: true))
+        if (MiniGameFlow.PayToEnter())
         {
             ui.DisplayTransition2(onComplete: null, () => ui.OpenWindow(GameWindows[id], UILayer.OVERLAY_UPPER));
             return;

@@ -14,7 +14,7 @@ namespace Quenbury.Game.MiniGames;
 /// </summary>
 public static class MiniGameFlow
 {
-    /// <summary>What a game costs to enter, and what comes back when its level cannot be played.</summary>
+    /// <summary>What a game costs to enter.</summary>
     public const int KeysPerGame = 10;
 
     private const float RewardMinutes = 0.25f;
@@ -62,13 +62,31 @@ public static class MiniGameFlow
         return null;
     }
 
-    /// <summary>For a level that was read but cannot be played.</summary>
+    /// <summary>Takes the price of a game. It is saved with the balance, to come back if the level cannot be played.</summary>
+    /// <returns>False, with nothing taken, when the player has too few keys.</returns>
+    public static bool PayToEnter()
+    {
+        if (!CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: true, sendMsg: true))
+            return false;
+        MiniGameDataCollection.EntryKeys = KeysPerGame;
+        return true;
+    }
+
+    /// <summary>For a level that was read but cannot be played. Only keys paid to enter come back: the tutorial's
+    /// entry is free, and a revive replays a level that the price has already bought.</summary>
     public static void GiveUp(string windowId, Exception? why = null)
     {
         if (why is not null)
             Log.Error($"The level of {windowId} cannot be played: {why.Message}");
-        UI.ShowToast("This challenge is not ready yet. Your batteries are back.");
-        CurrencyDataManager.Instance.KeysChange(KeysPerGame, isDeduction: false, sendMsg: true);
+        int paid = MiniGameDataCollection.EntryKeys;
+        MiniGameDataCollection.EntryKeys = 0;
+        if (paid > 0)
+        {
+            UI.ShowToast("This challenge is not ready yet. Your batteries are back.");
+            CurrencyDataManager.Instance.KeysChange(paid, isDeduction: false, sendMsg: true);
+        }
+        else
+            UI.ShowToast("This challenge is not ready yet.");
         World.Current.MainThread.Post(() => UI.CloseWindow(windowId));
     }
 
@@ -94,6 +112,7 @@ public static class MiniGameFlow
                 break;
         }
         TaskDataManager.Instance.CheckCountByCategory(TaskCategory.MiniGameWins, 1);
+        MiniGameDataCollection.EntryKeys = 0;
     }
 
     /// <summary>The rest of a win: effects, the event, and the result window whose claim grants and closes the game.</summary>
@@ -119,6 +138,7 @@ public static class MiniGameFlow
     public static void ShowLoss(int gameId, string windowId, Action restart)
     {
         Analytics.Progression(ProgressionStatus.Fail, MiniGameID.NameOf(gameId), ConfigLevel(gameId));
+        MiniGameDataCollection.EntryKeys = 0;
         UI.ShowMiniGameReward().ShowLosePanel(gameId, _ => restart(), () => UI.CloseWindow(windowId));
     }
 

@@ -257,7 +257,7 @@ public sealed partial class StockMarketView
             )
             .At(Place.Fill())
             .Hidden();
-        var tag = Kit.Tag("x2", out _TxtFree, Palette.Purple).At(Place.TopRight(-36, -36, 132, 72));
+        var tag = Kit.Tag("", out _TxtFree, Palette.Purple).At(Place.TopRight(-36, -36, 132, 72));
         var holder = Kit.Group("Many").Holding(free.Object, locked, tag);
         _BtnManyButton = holder.Add(new Button());
         _BtnMany = holder.Add(new StateSwitchBtn { _StateObjects = [free.Object, locked.Object] });

@@ -45,8 +45,7 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         _PBCash.UpdateFill(0);
         _BtnFreeDouble.State = 1;
         _TxtLittle.Text = ride.OriginPutIn.ToString();
-        _TxtMany.Text = _TxtMany2.Text = (ride.OriginPutIn * 2).ToString();
-        _TxtFree.Text = "x2";
+        _TxtMany.Text = _TxtMany2.Text = _TxtFree.Text = (ride.OriginPutIn * 2).ToString();
         _TxtCash.Text = BigNumber.Zero.ToString();
         _TxtCashPB.Text = "0/" + ride.TargetCash;
         _TxtSymbol.Text = "+";

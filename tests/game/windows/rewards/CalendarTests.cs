@@ -2,6 +2,7 @@ using Data.DBCollection;
 using Data.Manager;
 using Modules.Utilities;
 using Quenbury.Data;
+using Quenbury.Framework;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
@@ -62,6 +63,20 @@ public sealed class CalendarTests : StoreTest
         Sim.World.Quit();
         Assert.True(Gems >= 60 && granted > 60, $"{Gems} gems and {ManagerLevels} levels");
         Assert.Equal(granted, ManagerLevels + Gems);
+    }
+
+    [Theory]
+    [InlineData(2, "#7C8A97")]
+    [InlineData(3, "#26A67E")]
+    [InlineData(4, "#7C8A97")]
+    [InlineData(6, "#FF9761")]
+    public void A_day_is_labelled_green_for_today_orange_for_a_super_day_ahead_and_grey_otherwise(
+        int day,
+        string colour
+    )
+    {
+        CommonDataCollection.DailyCheckCount = 3;
+        Assert.Equal(colour.ToColor(), Show<DailyCheckView>()._Items[day]._TagName.Color);
     }
 
     [Fact]

@@ -73,6 +73,52 @@ public sealed class RevealTests : StoreTest
         Assert.Equal(("MAX", 1f), (card._BadgeItem._ExpNum.Text, card._BadgeItem.FillAmount));
     }
 
+    [Fact]
+    public void A_badge_that_reaches_the_top_fills_its_bar_again_before_it_reads_max()
+    {
+        const int Badge = BadgeDataManager.BADGE_DRONE_EARNINGS;
+        const int ExpToLevelNine = 2005;
+        BadgeDataManager.Instance.UpgradeBadge(Badge, ExpToLevelNine + 990);
+        Rewards.Reveal([new TreasureBoxData(RewardTypes.BadgeExperience, Badge, 20, null, 0)]);
+        var bar = Reveal._RewardItem._BadgeItem;
+
+        // The counting starts 1.5 s after the card is filled, and the step out of level 9 takes 1 s.
+        Sim.Run(3);
+        Assert.Equal(("10", "1000/1000"), (bar._Level.Text, bar._ExpNum.Text));
+        Assert.InRange(bar.FillAmount, 0.2f, 0.8f);
+        Sim.Run(0.6);
+        Assert.Equal(("MAX", 1f), (bar._ExpNum.Text, bar.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_that_an_earlier_card_leaves_no_room_for_come_as_gems_and_nothing_shown_is_lost(bool quits)
+    {
+        const int Manager = 1012;
+        Staff.GrantLevels(Manager, 29);
+        var levels = new TreasureBoxData(RewardTypes.ManagerLevels, Manager, 1, null, BoxQuality.Silver);
+        List<TreasureBoxData> granted = [];
+        Ui.ShowTreasureBox()
+            .WithRewards([levels, levels])
+            .OnInterval(reward =>
+            {
+                granted.Add(reward);
+                Player.GrantReward(reward);
+            })
+            .Play();
+
+        if (quits)
+            Sim.World.Quit();
+        else
+            SeeCards();
+
+        Assert.Equal(30, Staff.GetManagerData(Manager).Level);
+        Assert.Equal([RewardTypes.ManagerLevels, RewardTypes.Gems], granted.Select(reward => reward.RewardType));
+        Assert.InRange(Gems, 20, 80);
+        Assert.Equal(Gems, granted[1].RewardNumInt);
+    }
+
     private Action<TreasureBoxData> Grant(string batch) =>
         reward =>
         {

@@ -23,6 +23,7 @@ public sealed class VideoPopupTests : StoreTest
     public void Bonus_cash_pays_once_after_a_video_and_nothing_before_one(VideoAnswer failure)
     {
         var view = Show<BonusCashView>();
+        Assert.Equal("16.66", view._RewardNum.Text);
         Watch(view, failure);
         Assert.Equal((0.0, true), (Coins, view.IsOpen));
         Assert.NotEqual("Open", view._BtnVideoText.Text);

@@ -34,6 +34,7 @@ public sealed class ShopTests : StoreTest
             AutoCsvReaderManager.Instance.ShopCSVAutoModelList.Count,
             shop._CommodityItems.Select(tile => tile.Sprite).Distinct().Count()
         );
+        Assert.Equal(ShopCSVAutoReader.Places, ShopShelf.All().Sum(shelf => shelf.Goods.Length));
         foreach (int tab in (int[])[4, 3, 2, 1, 0])
         {
             Tap(shop._QuickBtns[tab]);

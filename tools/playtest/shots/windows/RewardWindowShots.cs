@@ -12,6 +12,10 @@ internal sealed class RewardWindowShots : IShotSet
     private const double Rising = 0.95;
     private const double Up = 1.6;
     private const double Counted = 4.5;
+    private const double TopStepFilling = 3.2;
+
+    // Level 9 with 990 of the 1000 that leave it.
+    private const int ExpNearTheTop = 2995;
 
     public IEnumerable<Shot> All =>
         [
@@ -30,6 +34,7 @@ internal sealed class RewardWindowShots : IShotSet
             Reveal("-badge-new", Counted, Badge(1001, 12, Wood)),
             Reveal("-badge-counting", 2, Badge(1010, 12, Silver)),
             Reveal("-badge-longest", Counted, Badge(1010, 4, Gold)),
+            Reveal("-badge-top", TopStepFilling, NearTheTop(1010), Badge(1010, 20, Gold)),
             Single("", "icon_cash_x3", "x120 Mins", "icon_cash_x1"),
             Single("-plain", "icon_flash", "x30", null),
         ];
@@ -40,12 +45,19 @@ internal sealed class RewardWindowShots : IShotSet
     private static TreasureBoxData Badge(int id, int exp, int quality) =>
         new(RewardTypes.BadgeExperience, id, exp, null, quality);
 
+    private static Action NearTheTop(int badgeId) =>
+        () => BadgeDataManager.Instance.UpgradeBadge(badgeId, ExpNearTheTop);
+
     private static Shot Reveal(string state, double seconds, params TreasureBoxData[] rewards) =>
+        Reveal(state, seconds, () => { }, rewards);
+
+    private static Shot Reveal(string state, double seconds, Action before, params TreasureBoxData[] rewards) =>
         new(
             WindowID.TreasureBoxView + state,
             sim =>
             {
                 StagedFarm.Growing(sim);
+                before();
                 Rewards.Reveal(rewards);
                 sim.Run(seconds);
             }

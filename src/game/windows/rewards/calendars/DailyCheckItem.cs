@@ -11,6 +11,14 @@ public sealed class DailyCheckItem : UiComponent
     private static readonly Color CashColor = "#26A67E".ToColor();
     private static readonly Color GemsColor = "#1DB0F6".ToColor();
     private static readonly Color OtherColor = "#F36C4A".ToColor();
+    private static readonly Color TodayColor = "#26A67E".ToColor();
+    private static readonly Color SuperColor = "#FF9761".ToColor();
+    private static readonly Color DayColor = "#7C8A97".ToColor();
+
+    // The day's label is coloured text, so its plate is paper tinted to the look of the cell.
+    private static readonly Color PlainPlate = "#FFF4DC".ToColor();
+    private static readonly Color TodayPlate = "#E4F7EC".ToColor();
+    private static readonly Color SuperPlate = "#FFF5EE".ToColor();
 
     public Image[] _Sprites = [];
     public Image _Background = null!;
@@ -42,11 +50,12 @@ public sealed class DailyCheckItem : UiComponent
             .With(item)
             .Holding(
                 Row(spacing: 0).At(Place.Fill(new Insets(6, 54, 6, 18))).Holding(slots.Select(slot => slot.Node)),
-                Tag("", out item._TagName).At(Place.Top(-14, 0, 60)).Into(out item._Tag),
+                Tag("", out item._TagName, Palette.Paper).At(Place.Top(-14, 0, 60)).Into(out item._Tag),
                 item._Tick = CheckInLook.Tick()
             )
             .Into(out item._Background)
             .AsButton();
+        item._TagName.Outline = null;
         return item;
 
         static (UiNode Node, Image Picture, Label Amount) Slot(float size, DailyCheckItem item)
@@ -79,13 +88,12 @@ public sealed class DailyCheckItem : UiComponent
 
     private void Restyle(CheckInStatus status)
     {
-        (_Background.Color, string tag) = status switch
+        (_Background.Color, _Tag.Color, _TagName.Color) = status switch
         {
-            CheckInStatus.Current => (CheckInLook.Current, "green"),
-            CheckInStatus.Future when _IsSuper => (CheckInLook.Super, "purple"),
-            _ => (CheckInLook.Plain, "wood"),
+            CheckInStatus.Current => (CheckInLook.Current, TodayPlate, TodayColor),
+            CheckInStatus.Future when _IsSuper => (CheckInLook.Super, SuperPlate, SuperColor),
+            _ => (CheckInLook.Plain, PlainPlate, DayColor),
         };
-        _Tag.Sprite = Sprites.Kit($"tag_{tag}");
         CheckInLook.ShowClaimed(status == CheckInStatus.Claimed, _Tick, [.. _Sprites, _Tag], _RewardNums);
     }
 }

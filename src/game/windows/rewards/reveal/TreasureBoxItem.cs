@@ -110,14 +110,17 @@ public sealed partial class TreasureBoxItem : UiComponent
         while (!Badges.IsMaxLevel(level) && expFinal >= need)
         {
             int reached = ++level;
+            string full = $"{need}/{need}";
             steps
                 .Then(CountExp(expStart, need, need, StepSeconds))
-                .Call(() => _BadgeItem.Show(row, reached, exp: 0))
+                .Call(() => ShowReached(row, reached, full))
                 .Call(Celebrate);
             (expStart, expFinal, lastSeconds) = (0, expFinal - need, StepSeconds);
             need = Badges.GetUpgradeExpAtLevel(level).Exp;
         }
-        if (!Badges.IsMaxLevel(level))
+        if (Badges.IsMaxLevel(level))
+            steps.Then(Fill(1, lastSeconds)).Call(() => _BadgeItem.ExpNum = "MAX");
+        else
             steps.Then(CountExp(expStart, expFinal, need, lastSeconds));
         Start(steps);
     }
@@ -143,6 +146,17 @@ public sealed partial class TreasureBoxItem : UiComponent
             to,
             seconds
         );
+
+    // The top level has no next one to count towards: its bar starts empty, fills once more and then reads MAX.
+    private void ShowReached(BadgeCSVAutoModel row, int level, string lastCount)
+    {
+        _BadgeItem.Show(row, level, exp: 0);
+        if (Badges.IsMaxLevel(level))
+            (_BadgeItem.FillAmount, _BadgeItem.ExpNum) = (0, lastCount);
+    }
+
+    private Motion Fill(float to, float seconds) =>
+        Motion.To(() => _BadgeItem.FillAmount, fill => _BadgeItem.FillAmount = fill, to, seconds);
 
     private void Celebrate()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Data.Manager;
 using Quenbury.Engine.Input;
 
@@ -80,7 +81,7 @@ public sealed partial class TreasureBoxView : GameView
     internal void SkipToEnd()
     {
         do Grant();
-        while (rewardsData.TryPop(out nxtReward));
+        while (TryTakeNext(out nxtReward));
         Finish();
     }
 
@@ -88,10 +89,18 @@ public sealed partial class TreasureBoxView : GameView
 
     private void RenderNextReward()
     {
-        if (rewardsData.TryPop(out nxtReward))
+        if (TryTakeNext(out nxtReward))
             Present(nxtReward.Reward);
         else
             Finish();
+    }
+
+    private bool TryTakeNext([NotNullWhen(true)] out Prize? prize)
+    {
+        if (!rewardsData.TryPop(out prize))
+            return false;
+        prize = prize with { Reward = PlayerDataManager.Instance.FitToTopLevel(prize.Reward) };
+        return true;
     }
 
     private void Grant()

@@ -54,7 +54,7 @@ public sealed class BonusCashView : NeedlePopup
 
     public void UpdateView()
     {
-        _RewardNum.Text = $"x{coinsReward}";
+        _RewardNum.Text = coinsReward.ToString();
         StartNeedle();
     }
 
