@@ -7,6 +7,7 @@ public sealed partial class ManagerCardItem
     public const float Width = 216;
 
     private const float PlateTop = 116;
+    private const float StarSize = 36;
 
     private static readonly string[] ProgressStars = ["star_empty", "star_gold", "star_red", "star_purple"];
 
@@ -62,8 +63,8 @@ public sealed partial class ManagerCardItem
     private static Image Skin(string name) => Kit.Skin(CardSprite(name));
 
     private static Image Star() =>
-        Kit.Icon(CardSprite(ProgressStars[0]), 36)
-            .Holding(Kit.Group("Overlay").With(new Image { FillMethod = FillMethod.Horizontal, FillAmount = 0 }));
+        Kit.Icon(CardSprite(ProgressStars[0]), StarSize)
+            .Holding(Kit.Group("Overlay").With(new Image { FillAmount = 0 }));
 
     private static ParticleSystem RisingBlocks() =>
         Kit.Emitter(

@@ -101,8 +101,13 @@ public sealed partial class ManagerCardItem : UiComponent
             star.Get<Image>().Sprite = CardSprite(ProgressStars[tier]);
             overlay.Sprite = CardSprite(ProgressStars[tier + 1]);
             overlay.FillAmount = Maths.Clamp01(stars - tier * StarsPerTier - i);
+            overlay.At(Place.Fill(StarSize / 2 * (1 - ShownShare(overlay.FillAmount))));
         }
     }
+
+    // A part of a star grows from its middle, from two fifths of its size to most of it, so that a tenth of one shows,
+    // and so does the rim that is still missing.
+    private static float ShownShare(float fill) => fill is <= 0 or >= 1 ? fill : float.Lerp(0.4f, 0.85f, fill);
 
     private void UpdateQuality(int quality)
     {
