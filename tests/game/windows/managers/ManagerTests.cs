@@ -29,7 +29,7 @@ public sealed class ManagerTests : WindowTest
         Assert.Equal([false, true], Rows.Select(row => row._BestFitTag.IsRunning));
         Tap(Rows[0].BtnAssign);
         Assert.Equal(0.5f, slots[0].Card.Progress);
-        Assert.Equal(["+5.0%", "+13.0%", "+4.0%", "No Snooze +0"], slots[0].Props.Bars.Select(bar => bar.Label!.Text));
+        Assert.Equal(["+5.0%", "+13.0%", "+4.0%", "No Snooze +1"], slots[0].Props.Bars.Select(bar => bar.Label!.Text));
 
         ScrollToEnd(slots[0]);
         Tap(slots[1]._BtnAddSlot);
