@@ -112,6 +112,11 @@ public sealed class ShippedTableTests : FarmTest
                 Assert.True(master.Logistic > novice.Logistic && master.Mechanic > novice.Mechanic);
                 Assert.True(master.Marketing > novice.Marketing && master.Management > novice.Management);
                 Assert.True(master.StrengthEffect > novice.StrengthEffect);
+                // Every manager keeps someone awake from the start, so that no perk reads "+0".
+                Assert.All(
+                    [novice, novice with { Level = 10 }, master],
+                    manager => Assert.InRange(manager.ManagementEffect, 1, int.MaxValue)
+                );
             }
         );
     }

@@ -1,6 +1,7 @@
 using Data.DBCollection;
 using Quenbury.Data;
 using Quenbury.Data.Tiles;
+using Quenbury.Engine.Ui;
 using Quenbury.Game.MiniGames;
 using Quenbury.Game.Shell;
 
@@ -192,6 +193,39 @@ public sealed class TilesTests() : PuzzleTest(null)
 
         Assert.NotEmpty(Sim.TakeErrors());
         Assert.Equal((false, KeysAtStart), (IsOpen, CommonDataCollection.Keys));
+    }
+
+    [Fact]
+    public void Every_place_of_the_board_lies_on_the_lawn_within_its_frame_and_below_the_title_however_many_there_are()
+    {
+        Enter(level: 1);
+        AssertFitsItsFrame(View);
+
+        var larger = Ui.InstantiateByCanvas(
+            () => TilesView.Layout([(10, 9), (9, 8), (8, 7), (7, 6), (6, 5), (5, 4)]),
+            UILayer.OVERLAY_UPPER,
+            worldPositionStays: false
+        );
+        Sim.Step();
+        AssertFitsItsFrame(larger.Get<TilesView>());
+    }
+
+    private static void AssertFitsItsFrame(TilesView view)
+    {
+        var frame = view._Frame.Node.ScreenRect;
+        const float Rounding = 0.01f;
+        var lawn = frame
+            .Inset(new Insets(frame.Width, frame.Height, frame.Width, frame.Height) * TilesView.FrameRim)
+            .Inset(-Rounding);
+        Assert.True(frame.Max.Y <= ((UiNode)view._Title.Object.Parent!).ScreenRect.Min.Y);
+        Assert.All(
+            view._Layers.SelectMany(layer => layer.Object.Children),
+            tile =>
+            {
+                var place = ((UiNode)tile).ScreenRect;
+                Assert.True(lawn.Contains(place.Min) && lawn.Contains(place.Max), $"{tile} lies at {place}.");
+            }
+        );
     }
 
     private void Enter(int level, bool expectOpen = true)

@@ -5,13 +5,25 @@ namespace Quenbury.Game.MiniGames;
 
 public sealed partial class TilesView
 {
-    public const float TileWidth = 132;
-    public const float TileHeight = 144;
     public const int MostSlots = 8;
+
+    /// <summary>
+    /// The share of the frame's size, on each side, that its wood and the round of its corners take: the board lies
+    /// within the rest.
+    /// </summary>
+    public const float FrameRim = 0.08f;
+
+    // The largest that a tile is drawn, and the shape of every tile.
+    private const float TileWidth = 132;
+    private const float TileHeight = 144;
     private const float SlotWidth = 116;
     private const float SlotHeight = 126;
     private const float SlotGap = 6;
-    private const float BoardTop = 228;
+
+    // Where the frame may lie: between the title and the bar, clear of the screen's sides.
+    private const float FrameTop = 200;
+    private const float FrameBottom = 1272;
+    private const float FrameWidest = 1032;
 
     public Label _Title = null!;
     public Button _BtnBack = null!;
@@ -25,6 +37,9 @@ public sealed partial class TilesView
     public UiNode _SlotsExtras = null!;
     public ParticleSystem _MatchParticle = null!;
     public ParticleSystem _WinParticle = null!;
+
+    /// <summary>The lawn in its wooden frame, around the board.</summary>
+    public Image _Frame = null!;
 
     /// <summary>Where tiles fly and clear, above the board and the bar.</summary>
     public UiNode _Flights = null!;
@@ -48,7 +63,10 @@ public sealed partial class TilesView
         "mushroom",
     ];
 
-    public static SceneObject Layout()
+    public static SceneObject Layout() => Layout(TileBoard.Template);
+
+    /// <param name="sizes">The layers, bottom first; however many tiles they hold, the board fits the frame.</param>
+    public static SceneObject Layout(IReadOnlyList<(int TilesX, int TilesY)> sizes)
     {
         var view = new TilesView
         {
@@ -58,16 +76,21 @@ public sealed partial class TilesView
                 .. Crops.Select(crop => Sprites.Get("TilesAtlas", $"tile_{crop}_l")),
             ],
         };
-        var sizes = TileBoard.Template;
+        var tile = TileSize(sizes);
+        var board = new Vector2(
+            Across(sizes, size => size.TilesX) * tile.X,
+            Across(sizes, size => size.TilesY) * tile.Y
+        );
+        var frame = board / (1 - 2 * FrameRim);
+        float frameTop = FrameTop + (FrameBottom - FrameTop - frame.Y) / 2;
         return PuzzleKit.Window(
             view,
             out view._Title,
             out view._BtnBack,
-            Kit.Skin(PuzzleKit.Sprite("board_lawn"))
-                .At(Place.Top(BoardTop - 30, sizes[0].TilesX * TileWidth + 60, sizes[0].TilesY * TileHeight + 60)),
+            Kit.Skin(PuzzleKit.Sprite("board_lawn")).At(Place.Top(frameTop, frame.X, frame.Y)).Into(out view._Frame),
             Kit.Group("Board")
-                .At(Place.Top(BoardTop, sizes[0].TilesX * TileWidth, sizes[0].TilesY * TileHeight))
-                .Holding(sizes.Select((size, l) => LayerLayout(view, l, size))),
+                .At(Place.Top(frameTop + frame.Y * FrameRim, board.X, board.Y))
+                .Holding(sizes.Select((size, l) => LayerLayout(view, l, size, tile))),
             BarLayout(view).At(Place.Top(1284, 1032, 168)),
             PuzzleKit.Help("Tap free tiles to fill the basket. Three alike clear!", top: 1474),
             EditorLayout(view).At(Place.TopBand(1464, 120, 36, 36)).Into(out view._Editor),
@@ -83,8 +106,28 @@ public sealed partial class TilesView
         );
     }
 
+    /// <summary>As large as it may be drawn while the board fits within the frame's rim, and no larger than it is made.</summary>
+    private static Vector2 TileSize(IReadOnlyList<(int TilesX, int TilesY)> sizes)
+    {
+        float room = 1 - 2 * FrameRim;
+        float scale = Math.Min(
+            1,
+            Math.Min(
+                FrameWidest * room / (Across(sizes, size => size.TilesX) * TileWidth),
+                (FrameBottom - FrameTop) * room / (Across(sizes, size => size.TilesY) * TileHeight)
+            )
+        );
+        return new Vector2(TileWidth, TileHeight) * scale;
+    }
+
+    /// <summary>How many tiles the layers reach across one way, each lying half a tile further than the one below.</summary>
+    private static float Across(
+        IReadOnlyList<(int TilesX, int TilesY)> sizes,
+        Func<(int TilesX, int TilesY), int> tiles
+    ) => sizes.Select((size, l) => l / 2f + tiles(size)).Max();
+
     /// <summary>A layer lies half a tile right of and below the one under it, so that each tile overlaps four.</summary>
-    private static UiNode LayerLayout(TilesView view, int l, (int TilesX, int TilesY) size)
+    private static UiNode LayerLayout(TilesView view, int l, (int TilesX, int TilesY) size, Vector2 tile)
     {
         var layer = new TilesLayer
         {
@@ -94,21 +137,14 @@ public sealed partial class TilesView
         };
         view._Layers.Add(layer);
         return Kit.Group("Layer" + l)
-            .At(Place.TopLeft(l * TileWidth / 2, l * TileHeight / 2, size.TilesX * TileWidth, size.TilesY * TileHeight))
+            .At(Place.TopLeft(l * tile.X / 2, l * tile.Y / 2, size.TilesX * tile.X, size.TilesY * tile.Y))
             .With(layer)
             .Holding(
                 Enumerable
                     .Range(0, size.TilesX * size.TilesY)
                     .Select(i =>
                         TileLayout()
-                            .At(
-                                Place.TopLeft(
-                                    i % size.TilesX * TileWidth,
-                                    i / size.TilesX * TileHeight,
-                                    TileWidth,
-                                    TileHeight
-                                )
-                            )
+                            .At(Place.TopLeft(i % size.TilesX * tile.X, i / size.TilesX * tile.Y, tile.X, tile.Y))
                     )
             );
     }

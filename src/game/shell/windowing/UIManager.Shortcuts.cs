@@ -13,14 +13,16 @@ public sealed partial class UIManager
         GetCamera(UILayer.DEFAULT).Hold();
         SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(buildingId));
         ShowBuildingRT();
-        string windowId = buildingId switch
+        return ShowFor(buildingId, BuildingWindowOf(buildingId), UILayer.OVERLAY);
+    }
+
+    public static string BuildingWindowOf(int buildingId) =>
+        buildingId switch
         {
             BuildingIds.Office => WindowID.OfficeView,
             BuildingIds.Farmland => WindowID.FarmlandView,
             _ => WindowID.BuildingView,
         };
-        return ShowFor(buildingId, windowId, UILayer.OVERLAY);
-    }
 
     public SceneObject ShowBuildingAndSwitchTab(int buildingId, int tabId)
     {

@@ -38,6 +38,9 @@ public partial class BuildingView : GameView, IBuildingWindow, ITabbedWindow
 
     public void SwitchTab(int tabId) => _TabMenu.ChangeTab(tabId);
 
+    /// <summary>Shows again what a window over this one has changed.</summary>
+    public void Refresh() => UpdateContent();
+
     /// <summary>Points for a while at the button that a task of this category asks for.</summary>
     public void ShowFinger(int category)
     {

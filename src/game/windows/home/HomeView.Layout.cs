@@ -136,7 +136,7 @@ public sealed partial class HomeView
                     .Side(Palette.Blue, "icon_daily_check", "Daily")
                     .Holding(Kit.NoticeDot())
                     .Into(out _BtnDailyCheck),
-                HomeButtons.Side(Palette.Blue, "icon_online_check", "Energy").Noticeable().Into(out _BtnEnergy),
+                HomeButtons.Side(Palette.Blue, "icon_online_check", "Online").Noticeable().Into(out _BtnEnergy),
                 HomeButtons.Side(Palette.Blue, "icon_mini_games", "Games").Into(out _BtnMiniGame),
                 HomeButtons.Side(Palette.Blue, "icon_group", "Group").Into(out _BtnDiscord),
                 HomeButtons.Side(Palette.Blue, "icon_cheat", "Cheats").Into(out _BtnGM)

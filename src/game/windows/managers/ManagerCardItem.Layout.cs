@@ -7,6 +7,7 @@ public sealed partial class ManagerCardItem
     public const float Width = 216;
 
     private const float PlateTop = 116;
+    private const float StarSize = 36;
 
     private static readonly string[] ProgressStars = ["star_empty", "star_gold", "star_red", "star_purple"];
 
@@ -34,9 +35,13 @@ public sealed partial class ManagerCardItem
     private Label _Level = null!;
 
     /// <summary>An empty slot's card. Its width is fixed; a lower one has a smaller portrait.</summary>
-    public static ManagerCardItem Layout(float height = 364)
+    /// <param name="starsGrow">
+    /// Whether a part of a star grows from its middle rather than filling from the left, for a scale on which a level
+    /// is a tenth of a star: a tenth from the left would be only the tip of a point.
+    /// </param>
+    public static ManagerCardItem Layout(float height = 364, bool starsGrow = false)
     {
-        var card = new ManagerCardItem();
+        var card = new ManagerCardItem { starsGrow = starsGrow };
         new UiNode(TemplateName)
             .Sized(Width, height)
             .With(card)
@@ -61,9 +66,14 @@ public sealed partial class ManagerCardItem
 
     private static Image Skin(string name) => Kit.Skin(CardSprite(name));
 
-    private static Image Star() =>
-        Kit.Icon(CardSprite(ProgressStars[0]), 36)
-            .Holding(Kit.Group("Overlay").With(new Image { FillMethod = FillMethod.Horizontal, FillAmount = 0 }));
+    private Image Star() =>
+        Kit.Icon(CardSprite(ProgressStars[0]), StarSize)
+            .Holding(
+                Kit.Group("Overlay")
+                    .With(
+                        new Image { FillMethod = starsGrow ? FillMethod.None : FillMethod.Horizontal, FillAmount = 0 }
+                    )
+            );
 
     private static ParticleSystem RisingBlocks() =>
         Kit.Emitter(

@@ -27,6 +27,8 @@ public sealed partial class ManagerCardItem : UiComponent
     private static readonly Color ExpertGlow = "#f82dff".ToColor();
     private static readonly Color GuruGlow = "#ffe400".ToColor();
 
+    private bool starsGrow;
+
     public ManagerCardState State
     {
         get;
@@ -101,8 +103,13 @@ public sealed partial class ManagerCardItem : UiComponent
             star.Get<Image>().Sprite = CardSprite(ProgressStars[tier]);
             overlay.Sprite = CardSprite(ProgressStars[tier + 1]);
             overlay.FillAmount = Maths.Clamp01(stars - tier * StarsPerTier - i);
+            if (starsGrow)
+                overlay.At(Place.Fill(StarSize / 2 * (1 - GrownShare(overlay.FillAmount))));
         }
     }
+
+    // From two fifths of the star's size to most of it, so that a tenth shows, and so does the rim still missing.
+    private static float GrownShare(float fill) => fill is <= 0 or >= 1 ? fill : float.Lerp(0.4f, 0.85f, fill);
 
     private void UpdateQuality(int quality)
     {

@@ -25,7 +25,9 @@ public abstract class ManagerRow : UiComponent
     protected SceneObject Frame(params IEnumerable<ISceneMember> content)
     {
         const float CardHeight = Height - 54;
-        Card = ManagerCardItem.Layout(CardHeight).At(Place.TopLeft(24, 26, ManagerCardItem.Width, CardHeight));
+        Card = ManagerCardItem
+            .Layout(CardHeight, starsGrow: true)
+            .At(Place.TopLeft(24, 26, ManagerCardItem.Width, CardHeight));
         Props = ManagerSkills.Layout().At(Place.TopBand(20, 204, CardSide, 24));
         return Kit.Card().Sized(0, Height).With(this).Holding(Card, Props).Holding(content).Object;
     }

@@ -10,11 +10,8 @@ public sealed partial class OrderView
         var dialog = Kit.Dialog(
             Kit.Ribbon("Orders"),
             out view._BtnClose,
-            Kit.Counter(Sprites.Coin, CashReceiverUnitType.BigNumber)
-                .At(Place.TopLeft(12, 6, 384, 72))
-                .Into(out view._CashNum),
             Kit.PriceButton(Palette.Blue, Sprites.Menu("icon_marketing"), "Marketing", out _)
-                .At(Place.TopRight(6, -6, 348, 102))
+                .At(Place.Top(-6, 348, 102))
                 .Into(out view._BtnMarketing),
             Kit.Tray()
                 .At(Place.Fill(new Insets(0, 108, 0, 0)))
@@ -24,7 +21,12 @@ public sealed partial class OrderView
                     view.Warehouse().At(Place.BottomBand(24, 396, Side, Side))
                 )
         );
-        return Kit.Popup(view, dialog.At(Kit.TallDialogPlace));
+        // The coins as they stood at the opening lie over the home window's live counter, not beside it.
+        var coins = Kit.Counter(Sprites.Coin, CashReceiverUnitType.BigNumber)
+            .At(Place.TopLeft(18, 30, 348, 72))
+            .Blocking()
+            .Into(out view._CashNum);
+        return Kit.Popup(view, dialog.At(Kit.TallDialogPlace), coins);
     }
 
     private UiNode Deliveries() =>

@@ -16,6 +16,9 @@ public sealed class SettingView : GameView
     public Button _BtnSound = null!;
     public Button _BtnVibration = null!;
 
+    /// <summary>A speaker, crossed out while the sound is off.</summary>
+    public Image _SoundIcon = null!;
+
     public static SceneObject Layout()
     {
         var view = new SettingView();
@@ -26,8 +29,8 @@ public sealed class SettingView : GameView
                 .Holding(
                     Kit.Column(spacing: 18, Align.Center, padding: 24)
                         .Holding(
-                            Setting("Sound", "icon_sound", Palette.Gold, out view._BtnSound),
-                            Setting("Vibration", "icon_vibration", Palette.Purple, out view._BtnVibration)
+                            Setting("Sound", "icon_sound", Palette.Gold, out view._SoundIcon, out view._BtnSound),
+                            Setting("Vibration", "icon_vibration", Palette.Purple, out _, out view._BtnVibration)
                         )
                 )
         );
@@ -43,7 +46,7 @@ public sealed class SettingView : GameView
         UI.BindBtnEvent(_BtnVibration, OnVibrationBtnClick);
     }
 
-    private static Image Setting(string name, string icon, Tone tone, out Button button)
+    private static Image Setting(string name, string icon, Tone tone, out Image picture, out Button button)
     {
         SceneObject[] looks =
         [
@@ -53,7 +56,7 @@ public sealed class SettingView : GameView
         return Kit.Card()
             .Sized(0, 192)
             .Holding(
-                Kit.Tile(tone, Sprites.Menu(icon), out _).At(Place.TopLeft(24, 26, 132, 132)),
+                Kit.Tile(tone, Sprites.Menu(icon), out picture).At(Place.TopLeft(24, 26, 132, 132)),
                 Kit.Body(name, TextSize.Large, align: Align.Start).At(Place.TopBand(26, 132, 180, 288)),
                 Kit.Group("Switch")
                     .At(Place.TopRight(30, 38, 240, 108))
@@ -90,6 +93,7 @@ public sealed class SettingView : GameView
     private void UpdateView()
     {
         _BtnSound.Object.Get<StateSwitchBtn>().State = SoundOn ? On : Off;
+        _SoundIcon.Sprite = Sprites.Menu(SoundOn ? "icon_sound" : "icon_sound_off");
         _BtnVibration.Object.Get<StateSwitchBtn>().State = VibrationOn ? On : Off;
     }
 }

@@ -66,6 +66,26 @@ public sealed class ExpansionTests : WindowTest
         );
     }
 
+    [Fact]
+    public void The_building_window_shows_what_an_activation_earns_once_the_expansions_close()
+    {
+        Unlock(Barn);
+        Buildings.UpgradeStaffNum(Barn);
+        GiveCoins("5K");
+        var view = OpenExpansions();
+        var building = Opened<BuildingView>();
+        Tap(view._Items[0].BtnAction);
+        string idle = building._Earnings.Text;
+
+        Tap(view._BtnVideo);
+        Tap(view._BtnClose);
+
+        Assert.NotEqual(idle, building._Earnings.Text);
+        var barn = Record(Barn);
+        var earnings = Buildings.GetBuildingProfitPerMinWithStaff(Barn, barn.MainLv, barn.SpeedLv);
+        Assert.Equal($"{earnings}/Min", building._Earnings.Text);
+    }
+
     private AuxBuildingView OpenExpansions()
     {
         Tap(Open(Barn)._BtnAuxBuildings);

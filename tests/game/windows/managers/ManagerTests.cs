@@ -29,7 +29,10 @@ public sealed class ManagerTests : WindowTest
         Assert.Equal([false, true], Rows.Select(row => row._BestFitTag.IsRunning));
         Tap(Rows[0].BtnAssign);
         Assert.Equal(0.5f, slots[0].Card.Progress);
-        Assert.Equal(["+5.0%", "+13.0%", "+4.0%", "No Snooze +0"], slots[0].Props.Bars.Select(bar => bar.Label!.Text));
+        // Here a part of a star grows from its middle and stops short of its rim: half of one is drawn at 0.625 its size.
+        var star = (UiNode)slots[0].Card._StarGrids.Children[0];
+        Assert.InRange(((UiNode)star.Children[0]).ScreenRect.Width / star.ScreenRect.Width, 0.6f, 0.7f);
+        Assert.Equal(["+5.0%", "+13.0%", "+4.0%", "No Snooze +1"], slots[0].Props.Bars.Select(bar => bar.Label!.Text));
 
         ScrollToEnd(slots[0]);
         Tap(slots[1]._BtnAddSlot);

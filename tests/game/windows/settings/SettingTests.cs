@@ -19,11 +19,13 @@ public sealed class SettingTests : WindowTest
         Tap(view._BtnSound);
         Assert.Equal((false, false, true, (0, 0)), (MusicOn, SoundOn, VibrationOn, Volumes));
         Assert.Equal(["OFF", "ON"], [.. TextsOf(view._BtnSound), .. TextsOf(view._BtnVibration)]);
+        Assert.Equal("icon_sound_off", view._SoundIcon.Sprite!.Name);
 
         Tap(view._BtnSound);
         Tap(view._BtnVibration);
         Assert.Equal((true, true, false, (1, 1)), (MusicOn, SoundOn, VibrationOn, Volumes));
         Assert.Equal(["ON", "OFF"], [.. TextsOf(view._BtnSound), .. TextsOf(view._BtnVibration)]);
+        Assert.Equal("icon_sound", view._SoundIcon.Sprite!.Name);
 
         Tap(view._BtnClose);
         Assert.False(view.IsOpen);

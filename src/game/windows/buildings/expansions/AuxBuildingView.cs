@@ -23,6 +23,10 @@ public sealed partial class AuxBuildingView : GameView, IBuildingWindow
         _List.ScrollTo(_Items[Math.Clamp(Expansions.Level - 1, 0, _Items.Length - 1)].Node);
     }
 
+    // An activation raises the earnings that the building's window beneath shows.
+    public override void OnWindowClose() =>
+        UI.GetOpenedWindowComponent<BuildingView>(UIManager.BuildingWindowOf(buildingId))?.Refresh();
+
     protected override void OnCreate()
     {
         UI.BindBtnEvent(_BtnClose, CloseWindow);
