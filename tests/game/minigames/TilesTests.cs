@@ -107,14 +107,15 @@ public sealed class TilesTests() : PuzzleTest(null)
     {
         Enter(level: 4);
         Watch(View._BtnHint);
-        for (int i = 0; i < 3; i++)
+        int hinted = 0;
+        for (; View.Hinted is { } next; hinted++)
         {
             Assert.True(View._Finger.Active);
-            Pick(View.Hinted!);
+            Pick(next);
         }
-        Assert.Equal((null, false), (View.Hinted, View._Finger.Active));
+        Assert.False(View._Finger.Active);
         Sim.Run(Clearing);
-        Assert.Equal(3, View.CurrentClear);
+        Assert.Equal((true, hinted / 3 * 3), (hinted >= 3, View.CurrentClear));
 
         Watch(View._BtnHint);
         Pick(Free.First(tile => tile != View.Hinted));

@@ -46,50 +46,97 @@ internal static class LevelMeasures
     }
 
     /// <summary>
-    /// Tiles, layers, crops and open slots, and how often a player loses who takes a free tile of a crop already in the
-    /// bar when there is one, the crop with the most there first, and any free tile otherwise.
+    /// Tiles, layers, crops and open slots, and how often a player loses who takes a free tile of the crop with the most
+    /// in the bar, one whose free tiles would make up a three first, and otherwise any free tile. The covers over the
+    /// locked slots stay shut.
     /// </summary>
-    public static (int Tiles, int Layers, int Crops, int Slots, float Lost) Tiles(TileLevelData level, int games = 400)
+    public static (int Tiles, int Layers, int Crops, int Slots, float Lost) Tiles(TileLevelData level)
     {
+        var board = new TileBoard(TileBoard.Template);
+        board.Load(Copy(level));
+        var stack = new Stack(board);
         var random = new Random(level.Level);
         int lost = 0;
-        for (int game = 0; game < games; game++)
-        {
-            var board = new TileBoard(TileBoard.Template);
-            board.Load(Copy(level));
-            lost += PlaysToTheEnd(board, level.OpenedSlots, random) ? 0 : 1;
-        }
-        var present = level.LayerTiles.SelectMany(layer => layer).Where(tile => tile.IsPresent).ToList();
-        return (
-            present.Count,
-            present.Max(tile => tile.Layer) + 1,
-            present.DistinctBy(tile => tile.TileType).Count(),
-            level.OpenedSlots,
-            lost / (float)games
-        );
+        for (int game = 0; game < Games; game++)
+            lost += stack.PlaysToTheEnd(level.OpenedSlots, random) ? 0 : 1;
+        return (stack.Crop.Length, stack.Layers, stack.Crop.Distinct().Count(), level.OpenedSlots, lost / (float)Games);
     }
 
-    private static bool PlaysToTheEnd(TileBoard board, int slots, Random random)
+    private const int Games = 2000;
+
+    /// <summary>The tiles of a board by number: each one's crop, how many tiles lie over it, and those it lies over.</summary>
+    private sealed class Stack
     {
-        var bar = new Dictionary<TileType, int>();
-        int left = board.TotalTiles;
-        while (left > 0)
+        public readonly int[] Crop;
+        public readonly int Layers;
+        private readonly int[] over;
+        private readonly int[][] under;
+
+        public Stack(TileBoard board)
         {
-            if (bar.Values.Sum() >= slots)
-                return false;
-            var free = board.All.Where(board.IsFree).ToList();
-            var counts = free.CountBy(tile => tile.TileType).ToDictionary();
-            int Worth(TileData tile) =>
-                bar.GetValueOrDefault(tile.TileType) * 2
-                + (bar.GetValueOrDefault(tile.TileType) + counts[tile.TileType] >= 3 ? 1 : 0);
-            int most = free.Max(Worth);
-            var choice = free.Where(tile => Worth(tile) == most).ToList();
-            var pick = choice[random.Next(choice.Count)];
-            pick.TileStatus = TileStatus.Hidden;
-            left--;
-            bar[pick.TileType] = (bar.GetValueOrDefault(pick.TileType) + 1) % 3;
+            var tiles = board.All.Where(tile => tile.IsPresent).ToList();
+            var number = tiles.Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+            TileData At(TileMask place) => board.GetDataAt(place.X, place.Y, place.Layer);
+            Crop = [.. tiles.Select(tile => (int)tile.TileType)];
+            Layers = tiles.Max(tile => tile.Layer) + 1;
+            over =
+            [
+                .. tiles.Select(tile =>
+                    board.FindMaskTiles(tile.X, tile.Y, tile.Layer).Masks.Count(place => At(place).IsPresent)
+                ),
+            ];
+            under =
+            [
+                .. tiles.Select(tile =>
+                    board
+                        .FindCoveredTiles(tile.X, tile.Y, tile.Layer)
+                        .Select(At)
+                        .Where(below => below.IsPresent)
+                        .Select(below => number[below])
+                        .ToArray()
+                ),
+            ];
         }
-        return true;
+
+        public bool PlaysToTheEnd(int slots, Random random)
+        {
+            int count = Crop.Length;
+            var left = (int[])over.Clone();
+            var taken = new bool[count];
+            var inBar = new int[Enum.GetValues<TileType>().Length];
+            var free = new int[inBar.Length];
+            int barTiles = 0;
+            for (int tile = 0; tile < count; tile++)
+                if (left[tile] == 0)
+                    free[Crop[tile]]++;
+            int Worth(int tile) => inBar[Crop[tile]] * 2 + (inBar[Crop[tile]] + free[Crop[tile]] >= 3 ? 1 : 0);
+
+            for (int turn = 0; turn < count; turn++)
+            {
+                if (barTiles >= slots)
+                    return false;
+                int most = -1,
+                    ties = 0;
+                for (int tile = 0; tile < count; tile++)
+                    if (!taken[tile] && left[tile] == 0)
+                        (most, ties) =
+                            Worth(tile) > most ? (Worth(tile), 1) : (most, ties + (Worth(tile) == most ? 1 : 0));
+                int pick = -1;
+                for (int tile = 0, skip = random.Next(ties); pick < 0; tile++)
+                    if (!taken[tile] && left[tile] == 0 && Worth(tile) == most && skip-- == 0)
+                        pick = tile;
+
+                taken[pick] = true;
+                free[Crop[pick]]--;
+                foreach (int below in under[pick])
+                    if (--left[below] == 0)
+                        free[Crop[below]]++;
+                barTiles++;
+                if (++inBar[Crop[pick]] == 3)
+                    (inBar[Crop[pick]], barTiles) = (0, barTiles - 3);
+            }
+            return true;
+        }
     }
 
     private static TileLevelData Copy(TileLevelData level) =>

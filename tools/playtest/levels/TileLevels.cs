@@ -15,8 +15,11 @@ internal static class TileLevels
     public const int Count = 29;
     private const int Shapes = 3;
 
+    /// <summary>How far from the curve's count of tiles a shape may be and still be tried.</summary>
+    private const float CountSpread = 0.1f;
+
     /// <summary>Deals tried for each level, shared out among its shapes.</summary>
-    private const int Deals = 12;
+    private const int Deals = 24;
 
     /// <summary>How often a sensible player loses the hardest level.</summary>
     private const float LostAtTheTop = 0.85f;
@@ -93,6 +96,7 @@ internal static class TileLevels
             .Select(plan => (Plan: plan, Board: Shaped(plan, random)))
             .OrderBy(made => Math.Abs(made.Board.TotalTiles - tiles))
             .DistinctBy(made => made.Plan.Shape)
+            .Where((made, nearest) => nearest == 0 || Math.Abs(made.Board.TotalTiles - tiles) <= tiles * CountSpread)
             .Take(Shapes)
             .ToList();
     }
