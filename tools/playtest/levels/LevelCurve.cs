@@ -8,22 +8,26 @@ namespace Quenbury.Playtest;
 internal static class LevelCurve
 {
     public const int Files = 29;
-    private const int Introduction = 10;
+
+    /// <summary>The first file of the round that comes again and again.</summary>
+    public const int RoundStart = 11;
+
     private const float IntroductionTop = 0.5f;
-    private const float RoundStart = 0.4f;
+    private const float RoundBottom = 0.4f;
     private const float Rest = 0.15f;
+    private const int RestEvery = 5;
 
     public static float Hardness(int file) =>
-        file <= Introduction ? IntroductionTop * (file - 1) / (Introduction - 1)
+        file < RoundStart ? IntroductionTop * (file - 1) / (RoundStart - 2)
         : IsRest(file) ? Climb(file) - Rest
         : Climb(file);
 
     /// <summary>A share of the way from the easiest to the hardest, in whole steps, halves upwards.</summary>
     public static int Round(float steps) => (int)MathF.Round(steps, MidpointRounding.AwayFromZero);
 
-    /// <summary>An easier level in the middle of a round, every five from the first.</summary>
-    public static bool IsRest(int file) => file > Introduction + 1 && (file - Introduction - 1) % 5 == 4;
+    /// <summary>An easier level in the middle of a round, every five from its first.</summary>
+    private static bool IsRest(int file) => file > RoundStart && (file - RoundStart) % RestEvery == RestEvery - 1;
 
     private static float Climb(int file) =>
-        RoundStart + (1 - RoundStart) * (file - Introduction - 1) / (Files - Introduction - 1);
+        RoundBottom + (1 - RoundBottom) * (file - RoundStart) / (Files - RoundStart);
 }

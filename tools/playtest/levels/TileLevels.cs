@@ -80,7 +80,8 @@ internal static class TileLevels
     // counts of tiles come nearest the curve's, never the shape of the level before.
     private static List<(Recipe, TileBoard)> Varied(Random random, float hardness, Shape? last)
     {
-        float climb = (hardness - LevelCurve.Hardness(11)) / (1 - LevelCurve.Hardness(11));
+        float start = LevelCurve.Hardness(LevelCurve.RoundStart);
+        float climb = (hardness - start) / (1 - start);
         int layers = 2 + LevelCurve.Round(hardness * 3);
         int crops = 6 + LevelCurve.Round(hardness * 10);
         int together = hardness < 0.6f ? 2 : 3;
@@ -120,7 +121,8 @@ internal static class TileLevels
         var deals =
             from shape in shapes
             from seed in Enumerable.Range(0, Deals / shapes.Count).Select(_ => random.Next()).ToList()
-            from together in Enumerable.Range(Math.Max(1, shape.Plan.Together - 1), Math.Min(2, shape.Plan.Together))
+            from together in new[] { shape.Plan.Together - 1, shape.Plan.Together }
+            where together >= 1
             from slots in Enumerable.Range(1, TilesView.MostSlots)
             where slots >= Math.Max(fewest, 2 * together + 1)
             select (shape, seed, together, slots);
