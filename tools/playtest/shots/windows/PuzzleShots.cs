@@ -17,7 +17,7 @@ internal sealed class PuzzleShots : IShotSet
             Tiles("", level: 1),
             Tiles("-picked", level: 12, (sim, view) => Pick(sim, view, 4)),
             Tiles("-late", level: 29, (sim, view) => Pick(sim, view, 2)),
-            Tiles("-hint", level: 5, (sim, view) => view.ShowGuide()),
+            Tiles("-hint", level: 4, (sim, view) => view.ShowGuide()),
             Tiles("-editor", level: 3, (_, view) => view._Editor.Object.Active = true),
         ];
 
