@@ -46,7 +46,7 @@ public sealed class TilesTests() : PuzzleTest(null)
     [Fact]
     public void A_full_bar_loses_and_the_revive_brings_back_every_tile_and_cover()
     {
-        Enter(level: 12);
+        Enter(level: 13);
         int total = View.Board.TotalTiles;
         Tap(View._SlotsExtras.Children[View.CurrentSlots]);
         Assert.Equal(8, View.CurrentSlots);
@@ -78,7 +78,7 @@ public sealed class TilesTests() : PuzzleTest(null)
     [Fact]
     public void A_tap_while_the_tile_that_fills_the_bar_flies_waits_for_the_clearing_it_brings()
     {
-        Enter(level: 12);
+        Enter(level: 13);
         var three = Free.GroupBy(tile => tile.TileType).First(crop => crop.Count() >= 3).Take(3).ToList();
         Pick(three[0]);
         Pick(three[1]);
@@ -106,16 +106,17 @@ public sealed class TilesTests() : PuzzleTest(null)
     [Fact]
     public void The_hint_points_at_three_alike_one_tap_at_a_time_and_another_tap_drops_it()
     {
-        Enter(level: 5);
+        Enter(level: 4);
         Watch(View._BtnHint);
-        for (int i = 0; i < 3; i++)
+        int hinted = 0;
+        for (; View.Hinted is { } next; hinted++)
         {
             Assert.True(View._Finger.Active);
-            Pick(View.Hinted!);
+            Pick(next);
         }
-        Assert.Equal((null, false), (View.Hinted, View._Finger.Active));
+        Assert.False(View._Finger.Active);
         Sim.Run(Clearing);
-        Assert.Equal(3, View.CurrentClear);
+        Assert.Equal((true, hinted / 3 * 3), (hinted >= 3, View.CurrentClear));
 
         Watch(View._BtnHint);
         Pick(Free.First(tile => tile != View.Hinted));
@@ -125,7 +126,7 @@ public sealed class TilesTests() : PuzzleTest(null)
     [Fact]
     public void Undo_puts_the_latest_pick_back_grey_again_over_what_it_covers_and_ends_the_hint()
     {
-        Enter(level: 5);
+        Enter(level: 4);
         var top = Free.First(tile => tile.Layer > 0);
         var below = View
             .Board.FindCoveredTiles(top.X, top.Y, top.Layer)

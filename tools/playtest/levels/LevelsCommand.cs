@@ -3,21 +3,41 @@ using Quenbury.Data;
 
 namespace Quenbury.Playtest;
 
-/// <summary>Writes the mini-games' level files into a content folder, as "Json/&lt;folder&gt;/&lt;name&gt;&lt;number&gt;.json".</summary>
+/// <summary>
+/// Writes the mini-games' level files into a content folder, as "Json/&lt;folder&gt;/&lt;name&gt;&lt;number&gt;.json", and reports
+/// how hard each of them is by the figures of <see cref="LevelMeasures"/>.
+/// </summary>
 internal static class LevelsCommand
 {
     public static void Run(Report report, string contentFolder)
     {
         int written = 0;
-        foreach (var (index, level) in WeedingLevels.All().Index())
+        var weeding = WeedingLevels.All().ToList();
+        foreach (var (index, level) in weeding.Index())
             written += Write(contentFolder, MiniGameID.Weeding, index + 1, level);
-        foreach (var (index, level) in TradingLevels.All().Index())
+        var trading = TradingLevels.All().ToList();
+        foreach (var (index, level) in trading.Index())
             written += Write(contentFolder, MiniGameID.StockMarket, index + 1, level);
         foreach (var level in PipeLevels.All())
             written += Write(contentFolder, MiniGameID.Pipe, level.Level, level);
-        foreach (var level in TileLevels.All())
+        var tiles = TileLevels.All().ToList();
+        foreach (var level in tiles)
             written += Write(contentFolder, MiniGameID.Tiles, level.Level, level);
         report.Set("levels_written", written);
+
+        var maze = weeding.Select(LevelMeasures.Weeding).ToList();
+        report.Set("weeding_least_cells", maze.Select(level => (double)level.Least));
+        report.Set("weeding_crops", maze.Select(level => (double)level.Crops));
+        report.Set("weeding_spare_steps", maze.Select(level => (double)level.Spare));
+        report.Set("weeding_ways", maze.Select(level => (double)level.Ways));
+        var boards = tiles.Select(level => LevelMeasures.Tiles(level)).ToList();
+        report.Set("tiles_tiles", boards.Select(level => (double)level.Tiles));
+        report.Set("tiles_crops", boards.Select(level => (double)level.Crops));
+        report.Set("tiles_open_slots", boards.Select(level => (double)level.Slots));
+        report.Set("tiles_lost", boards.Select(level => (double)level.Lost));
+        var rides = trading.Select(LevelMeasures.Trading).ToList();
+        report.Set("trading_needed", rides.Select(level => (double)level.Needed));
+        report.Set("trading_rises", rides.Select(level => (double)level.Rises));
     }
 
     private static int Write<T>(string contentFolder, int gameId, int number, T level)

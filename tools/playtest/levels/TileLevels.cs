@@ -1,16 +1,28 @@
 using Quenbury.Data.Tiles;
+using Quenbury.Game.MiniGames;
 
 namespace Quenbury.Playtest;
 
 /// <summary>
 /// Makes the tile game's levels backwards from a solution: a shape whose every upper tile rests on four below, an
 /// order in which the tiles can be taken off from the top, and crops dealt along that order so that each few picks
-/// clear together. The first three teach, the next seven grow, and the rest vary in shape and crops.
+/// clear together. The first three teach and the next seven grow; past them each round climbs with
+/// <see cref="LevelCurve"/> in ever larger shapes, each dealt as often as it takes for a sensible player to lose it as
+/// often as the curve asks.
 /// </summary>
 internal static class TileLevels
 {
     public const int Count = 29;
-    private const int Slots = 7;
+    private const int Shapes = 3;
+
+    /// <summary>How far from the curve's count of tiles a shape may be and still be tried.</summary>
+    private const float CountSpread = 0.1f;
+
+    /// <summary>Deals tried for each level, shared out among its shapes.</summary>
+    private const int Deals = 24;
+
+    /// <summary>How often a sensible player loses the hardest level.</summary>
+    private const float LostAtTheTop = 0.85f;
 
     private enum Shape
     {
@@ -25,47 +37,118 @@ internal static class TileLevels
         Heart,
         Stripes,
         Blob,
+        Rounded,
+        Notched,
     }
 
-    // Layers, crops, tiles dealt together (in threes) and the share of tiles kept on the layers above the first.
-    private static readonly (Shape Shape, int Layers, int Crops, int Together, float Kept)[] Plan =
+    /// <summary>A level's shape, its layers, its crops, the threes dealt together, and the share of tiles kept on the
+    /// layers above the first.</summary>
+    private readonly record struct Recipe(Shape Shape, int Layers, int Crops, int Together, float Kept);
+
+    private static readonly Recipe[] Plan =
     [
-        (Shape.Small, 1, 3, 1, 1),
-        (Shape.Block, 2, 4, 1, 1),
-        (Shape.Diamond, 2, 5, 1, 1),
-        (Shape.Diamond, 4, 6, 2, 1),
-        (Shape.Square, 5, 7, 2, 1),
-        (Shape.Frame, 2, 8, 2, 1),
-        (Shape.Cross, 3, 9, 2, 1),
-        (Shape.Towers, 3, 10, 2, 1),
-        (Shape.Blob, 4, 11, 2, 0.9f),
-        (Shape.Full, 4, 12, 2, 0.8f),
+        new(Shape.Small, 1, 3, 1, 1),
+        new(Shape.Block, 2, 4, 1, 1),
+        new(Shape.Diamond, 2, 5, 1, 1),
+        new(Shape.Diamond, 4, 6, 2, 1),
+        new(Shape.Square, 5, 7, 2, 1),
+        new(Shape.Frame, 2, 8, 2, 1),
+        new(Shape.Cross, 3, 9, 2, 1),
+        new(Shape.Towers, 3, 10, 2, 1),
+        new(Shape.Blob, 4, 11, 2, 0.9f),
+        new(Shape.Full, 4, 12, 2, 0.8f),
     ];
 
     public static IEnumerable<TileLevelData> All()
     {
         var random = new Random(8126);
+        Shape? last = null;
         for (int level = 1; level <= Count; level++)
         {
-            var plan = level <= Plan.Length ? Plan[level - 1] : Varied(random, level);
-            yield return Make(level, plan, random);
+            float hardness = LevelCurve.Hardness(level);
+            var shapes =
+                level <= Plan.Length
+                    ? [(Plan[level - 1], Shaped(Plan[level - 1], random))]
+                    : Varied(random, hardness, last);
+            var (made, shape) = Fitted(level, shapes, hardness, random);
+            last = shape;
+            yield return made;
         }
     }
 
-    private static (Shape, int, int, int, float) Varied(Random random, int level) =>
-        (
-            (Shape)(Shape.Full + level % (Enum.GetValues<Shape>().Length - (int)Shape.Full)),
-            random.Next(3, 6),
-            random.Next(8, 17),
-            random.Next(1, 3),
-            random.Next(70, 101) / 100f
-        );
+    // Past the first ten, more layers, crops and threes dealt together as the curve rises, in the few shapes whose
+    // counts of tiles come nearest the curve's, never the shape of the level before.
+    private static List<(Recipe, TileBoard)> Varied(Random random, float hardness, Shape? last)
+    {
+        float start = LevelCurve.Hardness(LevelCurve.RoundStart);
+        float climb = (hardness - start) / (1 - start);
+        int layers = 2 + LevelCurve.Round(hardness * 3);
+        int crops = 6 + LevelCurve.Round(hardness * 10);
+        int together = hardness < 0.6f ? 2 : 3;
+        int tiles = LevelCurve.Round(float.Lerp(45, 120, climb));
+        return Enum.GetValues<Shape>()[(int)Shape.Full..]
+            .Where(shape => shape != last)
+            .SelectMany(shape =>
+                Enumerable
+                    .Range(layers - 1, 3)
+                    .Where(count => count is >= 2 and <= 5)
+                    .SelectMany(count => Kept.Select(kept => new Recipe(shape, count, crops, together, kept)))
+            )
+            .Select(plan => (Plan: plan, Board: Shaped(plan, random)))
+            .OrderBy(made => Math.Abs(made.Board.TotalTiles - tiles))
+            .DistinctBy(made => made.Plan.Shape)
+            .Where((made, nearest) => nearest == 0 || Math.Abs(made.Board.TotalTiles - tiles) <= tiles * CountSpread)
+            .Take(Shapes)
+            .ToList();
+    }
 
-    private static TileLevelData Make(
+    private static readonly float[] Kept = [.. Enumerable.Range(10, 11).Select(step => step / 20f)];
+
+    /// <summary>
+    /// Of a few deals of the crops, with as many threes dealt together as planned or one fewer, and as many open slots
+    /// as the deal needs or more but fewer as the curve rises, the one that a sensible player loses as often as the
+    /// curve asks.
+    /// </summary>
+    private static (TileLevelData, Shape) Fitted(
         int level,
-        (Shape Shape, int Layers, int Crops, int Together, float Kept) plan,
+        IReadOnlyList<(Recipe Plan, TileBoard Board)> shapes,
+        float hardness,
         Random random
     )
+    {
+        float lost = LostAtTheTop * hardness;
+        int fewest = TilesView.MostSlots - LevelCurve.Round(hardness * 3);
+        var deals =
+            from shape in shapes
+            from seed in Enumerable.Range(0, Deals / shapes.Count).Select(_ => random.Next()).ToList()
+            from together in new[] { shape.Plan.Together - 1, shape.Plan.Together }
+            where together >= 1
+            from slots in Enumerable.Range(1, TilesView.MostSlots)
+            where slots >= Math.Max(fewest, 2 * together + 1)
+            select (shape, seed, together, slots);
+        var best = deals
+            .ToList()
+            .AsParallel()
+            .AsOrdered()
+            .Select(deal =>
+            {
+                var made = Dealt(
+                    level,
+                    deal.shape.Board,
+                    deal.together,
+                    deal.shape.Plan.Crops,
+                    deal.slots,
+                    new(deal.seed)
+                );
+                return (Level: made, deal.shape.Plan.Shape, Miss: Math.Abs(LevelMeasures.Tiles(made).Lost - lost));
+            })
+            .ToList()
+            .MinBy(fit => fit.Miss);
+        return (best.Level, best.Shape);
+    }
+
+    /// <summary>The places of a level's tiles: its shape on the bottom layer and, above, tiles that rest on four.</summary>
+    private static TileBoard Shaped(Recipe plan, Random random)
     {
         var board = new TileBoard(TileBoard.Template);
         var sizes = TileBoard.Template;
@@ -80,30 +163,28 @@ internal static class TileLevels
                         ? IsInShape(plan.Shape, x, y)
                         : RestsOnFour(board, x, y, l) && random.NextSingle() < plan.Kept
                 );
-            board.SetDataAt(
-                x,
-                y,
-                l,
-                new TileData
-                {
-                    Layer = l,
-                    X = x,
-                    Y = y,
-                    TileType = present ? TileType.TomatoS : TileType.Empty,
-                }
-            );
+            board.SetDataAt(x, y, l, Tile(l, x, y, present ? TileType.TomatoS : TileType.Empty));
         }
         TrimToThrees(board);
+        return board;
+    }
+
+    /// <summary>Crops dealt along a way of taking the tiles off, so that each few picks clear together.</summary>
+    private static TileLevelData Dealt(int level, TileBoard shape, int together, int kinds, int slots, Random random)
+    {
+        var board = new TileBoard(TileBoard.Template);
+        foreach (var tile in shape.All)
+            board.SetDataAt(tile.X, tile.Y, tile.Layer, Tile(tile.Layer, tile.X, tile.Y, tile.TileType));
         var order = TakeOffOrder(board, random);
         var crops = Enum.GetValues<TileType>()
             .Where(type => type != TileType.Empty)
             .OrderBy(_ => random.Next())
-            .Take(plan.Crops)
+            .Take(kinds)
             .ToList();
         int dealt = 0;
-        for (int start = 0; start < order.Count; start += 3 * plan.Together)
+        for (int start = 0; start < order.Count; start += 3 * together)
         {
-            var hand = order.Skip(start).Take(3 * plan.Together).ToList();
+            var hand = order.Skip(start).Take(3 * together).ToList();
             var types = Enumerable
                 .Range(0, hand.Count / 3)
                 .SelectMany(_ => Enumerable.Repeat(crops[dealt++ % crops.Count], 3))
@@ -115,12 +196,12 @@ internal static class TileLevels
         return new TileLevelData
         {
             Level = level,
-            OpenedSlots = Slots,
+            OpenedSlots = slots,
             TotalTiles = board.TotalTiles,
             LayerTiles = [.. board.Layers],
             LayerMeta =
             [
-                .. sizes.Select(
+                .. TileBoard.Template.Select(
                     (size, l) =>
                         new TileLayerMeta
                         {
@@ -132,6 +213,15 @@ internal static class TileLevels
             ],
         };
     }
+
+    private static TileData Tile(int layer, int x, int y, TileType type) =>
+        new()
+        {
+            Layer = layer,
+            X = x,
+            Y = y,
+            TileType = type,
+        };
 
     private static bool IsInShape(Shape shape, int x, int y)
     {
@@ -148,7 +238,9 @@ internal static class TileLevels
             Shape.Towers => x is <= 2 or >= 4 && y >= 1,
             Shape.Heart => y <= 1 ? dx is >= 1 and <= 3 : dx + (y - 2) <= 3 && y <= 5 || (y == 6 && dx == 0),
             Shape.Stripes => y % 2 == 0 || dx <= 1,
-            _ => dx * dx + dy * dy <= 10,
+            Shape.Blob => dx * dx + dy * dy <= 10,
+            Shape.Rounded => dx < 3 || dy < 3,
+            _ => (dx, dy) is not ((3, 0) or (0, 3)),
         };
     }
 

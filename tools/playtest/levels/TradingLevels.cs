@@ -5,12 +5,14 @@ using Quenbury.Staging;
 namespace Quenbury.Playtest;
 
 /// <summary>
-/// Makes the stock-market levels: a zigzag price with more and sharper turns as the levels rise, and a target that a
-/// person reaches a beat late at every turn, never more than three quarters of all that the curve can give.
+/// Makes the stock-market levels: a zigzag price with more and sharper turns as <see cref="LevelCurve"/> rises, and a
+/// target that takes a larger share of the price's rises as it climbs, up to three quarters of all that the curve can
+/// give, which a person still reaches a beat late at every turn.
 /// </summary>
 internal static class TradingLevels
 {
     private const float MostOfTheGain = 0.75f;
+    private const int Attempts = 500;
     private static readonly BigNumber Income = new(1000);
 
     public static IEnumerable<StockGameConfig> All()
@@ -22,35 +24,30 @@ internal static class TradingLevels
     private static StockGameConfig Make(int level)
     {
         var random = new Random(level * 104729);
-        float hardness = level <= 10 ? (level - 1) / 9f : 0.5f + (float)random.NextDouble() / 2;
-        int rises = level switch
-        {
-            1 => 1,
-            2 => 2,
-            3 => 2,
-            _ => 2 + (int)MathF.Round(hardness * 4),
-        };
+        float hardness = LevelCurve.Hardness(level);
+        int rises = 1 + LevelCurve.Round(hardness * 5);
         float share = float.Lerp(0.4f, MostOfTheGain, hardness);
         float seconds = 12 + rises * float.Lerp(9, 5, hardness);
-        float priceShare = float.Lerp(1.2f, 1.6f, (float)random.NextDouble());
+        float stake = level <= 3 ? 1 : float.Round(float.Lerp(1, 3, (float)random.NextDouble()), 1);
+        float priceShare = float.Round(float.Lerp(1.2f, 1.6f, (float)random.NextDouble()), 2);
 
-        for (; share > 0.1f; share -= 0.05f)
+        // A new curve until a person a beat late at every turn still makes the share.
+        for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            var level_ = new StockGameConfig
+            var made = new StockGameConfig
             {
                 LevelID = level,
-                OriginInputProportion = level <= 3 ? 1 : float.Round(float.Lerp(1, 3, (float)random.NextDouble()), 1),
+                OriginInputProportion = stake,
                 CornerPoints = Curve(random, rises, hardness),
                 TotalTime = float.Round(seconds),
-                MaxPriceProportion = float.Round(priceShare, 2),
+                MaxPriceProportion = priceShare,
             };
-            level_ = level_ with
+            made = made with
             {
-                TargetProfitProportion =
-                    MathF.Floor(share * level_.MaxPriceProportion * 0.5f * level_.PossibleGain / 0.2f * 100) / 100,
+                TargetProfitProportion = MathF.Floor(share * priceShare * 0.5f * made.PossibleGain / 0.2f * 100) / 100,
             };
-            if (TradingHand.Wins(level_, Income))
-                return level_;
+            if (TradingHand.Wins(made, Income))
+                return made;
         }
         throw new InvalidOperationException($"No level {level} was found.");
     }

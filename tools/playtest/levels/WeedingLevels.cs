@@ -5,12 +5,13 @@ namespace Quenbury.Playtest;
 
 /// <summary>
 /// Makes the weeding levels backwards from a way through: a walk from the entrance to the exit, crops on it, rocks
-/// beside it, and a step limit from the shortest solution. Level 1 is a straight row for the pointing hand; levels 2
-/// to 10 grow longer, fuller and tighter; later ones vary within the hard range.
+/// beside it, and a step limit from the shortest solution. Level 1 is a straight row for the pointing hand; the others
+/// grow longer, fuller and tighter as <see cref="LevelCurve"/> rises.
 /// </summary>
 internal static class WeedingLevels
 {
     private const int Attempts = 4000;
+    private const int Choices = 12;
 
     public static IEnumerable<LevelConfig> All()
     {
@@ -37,14 +38,16 @@ internal static class WeedingLevels
     private static LevelConfig Make(int level)
     {
         var random = new Random(level * 7919);
-        // From 0 at level 2 to 1 at level 10; after that anywhere in the upper half.
-        float hardness = level <= 10 ? (level - 2) / 8f : 0.5f + (float)random.NextDouble() / 2;
-        int crops = 2 + (int)MathF.Round(hardness * 5);
-        int rocks = 3 + (int)MathF.Round(hardness * 6);
-        int shortest = 6 + (int)MathF.Round(hardness * 10);
-        int slack = level <= 10 ? (int)MathF.Round((1 - hardness) * 4) : random.Next(0, 3);
+        float hardness = LevelCurve.Hardness(level);
+        int crops = 2 + LevelCurve.Round(hardness * 6);
+        int rocks = 3 + LevelCurve.Round(hardness * 8);
+        int shortest = 7 + LevelCurve.Round(hardness * 17);
+        int slack = LevelCurve.Round((1 - hardness) * 4);
+        // Of a few that fit, the one whose ways through within the limit are nearest a hundred at 0 and one at 1.
+        double waysPower = 2 * (1 - hardness);
+        List<LevelConfig> fitting = [];
 
-        for (int attempt = 0; attempt < Attempts; attempt++)
+        for (int attempt = 0; attempt < Attempts && fitting.Count < Choices; attempt++)
         {
             int[] border = [.. Enumerable.Range(0, LevelConfig.Cells).Where(LevelConfig.IsBorder)];
             int enter = border[random.Next(border.Length)];
@@ -67,10 +70,12 @@ internal static class WeedingLevels
                 codes[cell] = LevelConfig.Rock;
 
             var config = Finish(level, codes, enter, leave, slack);
-            if (int.Parse(config.LeastStep!, CultureInfo.InvariantCulture) >= shortest)
-                return config;
+            if (int.Parse(config.LeastStep!, CultureInfo.InvariantCulture) == shortest)
+                fitting.Add(config);
         }
-        throw new InvalidOperationException($"No level {level} was found.");
+        if (fitting.Count == 0)
+            throw new InvalidOperationException($"No level {level} was found.");
+        return fitting.MinBy(config => Math.Abs(Math.Log10(LevelMeasures.Weeding(config).Ways) - waysPower))!;
     }
 
     private static LevelConfig Finish(int level, int[] codes, int enter, int leave, int slack)

@@ -10,7 +10,7 @@ internal sealed class MiniGameShots : IShotSet
     public IEnumerable<Shot> All =>
         [
             Weeding("", level: 1, drawn: 3),
-            Weeding("-late", level: 25, drawn: 6),
+            Weeding("-late", level: 29, drawn: 6),
             new(
                 WindowID.WeedingView + "-driving",
                 sim =>
@@ -57,7 +57,7 @@ internal sealed class MiniGameShots : IShotSet
             ),
             new(WindowID.StockMarketView, sim => OpenStock(sim, 1)),
             Trading("-trading", level: 2, buyAt: 0.5, seconds: 4),
-            Trading("-late", level: 24, buyAt: 3, seconds: 9),
+            Trading("-late", level: 29, buyAt: 3, seconds: 9),
             Trading("-largest", level: 2, buyAt: 0.5, seconds: 4, StagedFarm.Full),
             new(
                 WindowID.StockMarketView + "-editor",

@@ -16,8 +16,8 @@ internal sealed class PuzzleShots : IShotSet
             Pipe("-won", level: 1, Solve, seconds: 1.5),
             Tiles("", level: 1),
             Tiles("-picked", level: 12, (sim, view) => Pick(sim, view, 4)),
-            Tiles("-late", level: 27, (sim, view) => Pick(sim, view, 2)),
-            Tiles("-hint", level: 5, (sim, view) => view.ShowGuide()),
+            Tiles("-late", level: 29, (sim, view) => Pick(sim, view, 2)),
+            Tiles("-hint", level: 4, (sim, view) => view.ShowGuide()),
             Tiles("-editor", level: 3, (_, view) => view._Editor.Object.Active = true),
         ];
 
