@@ -61,7 +61,8 @@ public sealed class TapTests : IslandTest
         foreach (var site in Sites.Buildings)
         {
             var window = new Opened();
-            var spot = site.Id == Farmland ? site.Centre : site.Footprint.At(new Vector2(0.5f, 0.1f));
+            // In front of the workers, whose bubbles float up the screen from them.
+            var spot = site.Id == Farmland ? FarmlandPlan.Field(0).Center : site.Footprint.At(new Vector2(0.5f, 0.9f));
             Assert.True(IslandPlan.CameraRange.Contains(Island.GetBuildingFBXCenter(site.Id).OnGround()));
             string id = site.Id switch
             {
@@ -71,7 +72,7 @@ public sealed class TapTests : IslandTest
             };
             StandIn(id, window);
 
-            TapAt(site.ToWorld(spot, site.Id == Farmland ? 0 : 2.9f));
+            TapAt(site.ToWorld(spot, height: 0.5f));
 
             Assert.Equal(site.Id, window.BuildingId);
             Ui.CloseWindow(id, forceClear: true);
