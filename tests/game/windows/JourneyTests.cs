@@ -98,6 +98,8 @@ public sealed class JourneyTests : HomeTest
         Sim.Hold(Simulation.CentreOf(Sheet!._BtnMainLv), 1.3);
         Sim.RunUntil(() => Sheet is null, limitSeconds: 2);
         Assert.Equal(6, Buildings.GetBuildingData(Farmland).MainLv);
+        // Taps wait while the camera shows the farmland's new look.
+        Sim.Run(UIManager.CameraMoveSeconds);
     }
 
     private void MoveOn()
