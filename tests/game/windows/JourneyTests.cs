@@ -186,7 +186,7 @@ public sealed class JourneyTests : HomeTest
         Tap(Home._BtnSnooze);
         Sim.Run(1.5);
         foreach (var badge in Running<DozeBadge>())
-            if (Camera.WorldToScreen(badge.Button.Object.Position).AsVector2() is var point && FreeArea.Contains(point))
+            if (Simulation.CentreOf(badge.Button) is var point && FreeArea.Contains(point))
                 Sim.Tap(point);
         CloseAll();
     }

@@ -44,7 +44,8 @@ internal static class HomeButtons
                 Kit.Skin(Sprites.Home("disc_gold")),
                 Kit.Icon(Sprites.Menu("icon_snooze"), 100).Throbbing(),
                 Kit.Icon(Sprites.Island("snore"), 0).At(Place.TopRight(-12, -42, 48, 48)),
-                Kit.Tag("Wake up!", out _, Palette.Red).At(Place.Bottom(-26, 0, 52))
+                // Wider than the button, which stands by the screen's edge.
+                Kit.Tag("Find sleeper", out _, Palette.Red).At(Place.Bottom(-26, 0, 52).Moved(right: -24))
             )
             .AsButton();
 
