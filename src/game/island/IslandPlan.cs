@@ -18,5 +18,5 @@ public static class IslandPlan
     ).Grown(11);
 
     /// <summary>By the first field, so that the fields' signs and buttons stand clear of the home window's sides.</summary>
-    public static readonly Vector2 FirstSight = new(-7, -35.5f);
+    public static readonly Vector2 FirstSight = new(-7.5f, -35.5f);
 }

@@ -10,7 +10,7 @@ public sealed partial class IslandFBXManager
     private const int FieldLocks = 3;
     private const float ChapterTipHeight = 1.7f;
 
-    private static readonly Vector2 SignShares = new(0.9f, 0.1f);
+    private static readonly Vector2 SignShares = new(0.72f, 0.1f);
 
     private CropFbxController[] _ObjFarmlandCropControlFBXs = [];
 

@@ -54,6 +54,28 @@ public sealed class TapTests : IslandTest
     }
 
     [Fact]
+    public void A_tap_anywhere_on_a_bought_field_opens_the_farmland_and_buys_no_field_beside_it()
+    {
+        Farms.Empty(chapter: 2);
+        Farms.Raise(Farmland, slots: 2, workers: 0);
+        Farms.Sow(fields: 2);
+        CommonDataCollection.Coins = BigNumber.Parse("1B");
+        Sim.Load();
+        Assert.Single(Running<BuildingLock>(), it => (it._BuildingId, it._Slot) == (Farmland, 2));
+        var window = StandIn(WindowID.FarmlandView, new Opened());
+
+        Vector2[] corners = [new(0.05f, 0.05f), new(0.95f, 0.05f), new(0.05f, 0.95f), new(0.95f, 0.95f)];
+        foreach (int field in new[] { 0, 1 })
+        foreach (var corner in corners)
+        {
+            TapAt(FarmlandPlan.Site.ToWorld(FarmlandPlan.Field(field).At(corner)));
+            Assert.Equal((Farmland, 2), (window.BuildingId, Slots(Farmland)));
+            Ui.CloseWindow(WindowID.FarmlandView);
+            window.BuildingId = 0;
+        }
+    }
+
+    [Fact]
     public void The_camera_reaches_every_building_and_a_tap_there_opens_that_one()
     {
         Farms.AtStage(3);
@@ -82,7 +104,7 @@ public sealed class TapTests : IslandTest
 
     private sealed class Opened : LeanGUIWindow, IBuildingWindow
     {
-        public int BuildingId { get; private set; }
+        public int BuildingId { get; set; }
 
         public void InitView(int buildingId) => BuildingId = buildingId;
     }
