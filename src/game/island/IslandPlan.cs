@@ -17,6 +17,6 @@ public static class IslandPlan
         Coast.Extent.Max.AtHeight(3)
     ).Grown(11);
 
-    /// <summary>Between the first field and the barn.</summary>
-    public static readonly Vector2 FirstSight = new(-5, -35);
+    /// <summary>By the first field, so that the fields' signs and buttons stand clear of the home window's sides.</summary>
+    public static readonly Vector2 FirstSight = new(-7.5f, -35.5f);
 }

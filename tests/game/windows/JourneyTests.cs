@@ -98,6 +98,8 @@ public sealed class JourneyTests : HomeTest
         Sim.Hold(Simulation.CentreOf(Sheet!._BtnMainLv), 1.3);
         Sim.RunUntil(() => Sheet is null, limitSeconds: 2);
         Assert.Equal(6, Buildings.GetBuildingData(Farmland).MainLv);
+        // Taps wait while the camera shows the farmland's new look.
+        Sim.Run(UIManager.CameraMoveSeconds);
     }
 
     private void MoveOn()
@@ -184,7 +186,7 @@ public sealed class JourneyTests : HomeTest
         Tap(Home._BtnSnooze);
         Sim.Run(1.5);
         foreach (var badge in Running<DozeBadge>())
-            if (Camera.WorldToScreen(badge.Button.Object.Position).AsVector2() is var point && FreeArea.Contains(point))
+            if (Simulation.CentreOf(badge.Button) is var point && FreeArea.Contains(point))
                 Sim.Tap(point);
         CloseAll();
     }

@@ -3,6 +3,8 @@ namespace Quenbury.Game.Island;
 /// <summary>Over a vehicle or a worker at a belt: the button that wakes it, or the sign of the focus boost.</summary>
 public sealed class DozeBadge : Component
 {
+    private const float Reach = 26;
+
     public required Button Button { get; init; }
 
     /// <summary>Shown at first.</summary>
@@ -13,7 +15,12 @@ public sealed class DozeBadge : Component
     {
         var dozing = Sleeper();
         var focus = BadgeKit.Picture("focus").At(Place.Bottom(0, 84, 84)).Hidden();
-        var button = new UiNode("Wake").At(Place.Bottom(0, 120, 134)).Holding(dozing, focus).AsButton();
+        // A little larger than the bubble, and reaching down to the sleeper's head, so that a tap that only just
+        // misses the bubble still wakes rather than opens the building.
+        var button = new UiNode("Wake")
+            .At(Place.Bottom(-Reach, 160, 196))
+            .Holding(Kit.Group("Bubble").At(Place.Fill(new Insets(Bottom: Reach))).Holding(dozing, focus))
+            .AsButton();
         return BadgeKit.Root(
             new DozeBadge
             {
@@ -25,5 +32,5 @@ public sealed class DozeBadge : Component
         );
     }
 
-    internal static Image Sleeper() => BadgeKit.Bubble(Palette.Purple, scale: 0.9f, BadgeKit.Picture("dozing"));
+    internal static Image Sleeper() => BadgeKit.Bubble(Palette.Purple, scale: 1.15f, BadgeKit.Picture("dozing"));
 }

@@ -35,9 +35,17 @@ public sealed partial class IslandFBXManager
         foreach (var car in site.Workers.OfType<Drive>())
             car.SetUnionCarIndex(stage);
         if (showEffect)
-            foreach (var effect in site.LevelUpEffects.Take(Farm.Record(buildingId).Slots))
-                effect.Restart();
+            PlayLevelUpEffect(buildingId);
         CallLater(PrepareDelay, site.PrepareNextModels);
+    }
+
+    /// <summary>Bursts over each part of the building that is bought.</summary>
+    public void PlayLevelUpEffect(int buildingId)
+    {
+        if (FindPlan(buildingId) is null)
+            return;
+        foreach (var effect in SiteOf(buildingId).LevelUpEffects.Take(Farm.Record(buildingId).Slots))
+            effect.Restart();
     }
 
     public void ShowAuxBuilding(int buildingId)

@@ -10,6 +10,8 @@ public sealed partial class IslandFBXManager
     private const int FieldLocks = 3;
     private const float ChapterTipHeight = 1.7f;
 
+    private static readonly Vector2 SignShares = new(0.72f, 0.1f);
+
     private CropFbxController[] _ObjFarmlandCropControlFBXs = [];
 
     /// <summary>On the third, fifth and seventh field.</summary>
@@ -68,7 +70,8 @@ public sealed partial class IslandFBXManager
             ])
             .Holding(_ObjNextChapterTips.SelectMany(tip => tip.Objs));
 
-        static Vector2 SpotOf(int fieldLock) => FarmlandPlan.Field(FieldBehind(fieldLock)).Center;
+        // Towards the fields already bought and away from the screen's edge, where the side buttons stand.
+        static Vector2 SpotOf(int fieldLock) => FarmlandPlan.Field(FieldBehind(fieldLock)).At(SignShares);
     }
 
     private static int FieldBehind(int fieldLock) => (fieldLock + 1) * FieldsPerChapter;

@@ -8,6 +8,10 @@ namespace Quenbury.Game.Island;
 public sealed partial class IslandFBXManager
 {
     private const int ManModel = 0;
+    private const float SleeperPunchSeconds = 1.2f;
+    private const int SleeperPunchSwings = 3;
+
+    private static readonly Vector3 SleeperPunch = new(0.35f);
 
     private static readonly int[] DeskBuildings =
     [
@@ -82,6 +86,13 @@ public sealed partial class IslandFBXManager
     /// <summary>The one who dozed off last. Ask <see cref="HasSnoozingWorker"/> first.</summary>
     public (int BuildingId, int WorkerId) GetRandomSnoozingWorker() => workerSnoozingSet.Peek();
 
+    /// <summary>Makes the wake button of the one who dozed off last swell, after a delay in which the camera comes.</summary>
+    public void PointOutSnoozingWorker(float delay)
+    {
+        if (HasSnoozingWorker() && WakeButtonOf(GetRandomSnoozingWorker()) is { Object.IsActiveInScene: true } button)
+            button.Object.PunchScale(SleeperPunch, SleeperPunchSeconds, swings: SleeperPunchSwings).Delayed(delay);
+    }
+
     /// <summary>Managers are angry while anyone dozes in their building.</summary>
     public void UpdateSuperVisior()
     {
@@ -90,6 +101,17 @@ public sealed partial class IslandFBXManager
     }
 
     internal DeskCrew DesksOf(int buildingId) => desks[buildingId - BuildingIds.Office];
+
+    private Button? WakeButtonOf((int BuildingId, int WorkerId) sleeper) =>
+        FindPlan(sleeper.BuildingId) is null
+            ? null
+            : SiteOf(sleeper.BuildingId).Workers.ElementAtOrDefault(sleeper.WorkerId) switch
+            {
+                CommonWorker worker => worker._UIAnchor.Badge<DozeBadge>().Button,
+                Drive vehicle => vehicle._UIAnchor.Badge<DozeBadge>().Button,
+                DeskWorker desk => desk.Badge.Wake,
+                _ => null,
+            };
 
     /// <param name="emoji">Without one, each manager draws a calm one.</param>
     private static void SetMood(GetSlotPrefabObject site, int? emoji)

@@ -33,7 +33,7 @@ public sealed partial class IslandFBXManager
 
     /// <param name="minigameID">0 for the room, or a game from 1.</param>
     public Vector3 GetTrainingRoomCenter(int minigameID) =>
-        TrainingPlan.Site.ToWorld(minigameID == 0 ? Vector2.Zero : TrainingPlan.Entrance(minigameID - 1).Center);
+        TrainingPlan.Site.ToWorld(minigameID == 0 ? TrainingPlan.Front : TrainingPlan.Entrance(minigameID - 1).Center);
 
     /// <summary>Chapters 2 to 4 each open one more game, once they have a washer.</summary>
     public void SetMiniGame()

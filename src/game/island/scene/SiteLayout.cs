@@ -11,6 +11,9 @@ internal static class SiteLayout
     private const float HiringHeight = 3;
     private const float FieldHeight = 1.2f;
 
+    // Up and to the right of where the camera looks when it is sent to the building, and so well within the screen.
+    private static readonly Vector2 HiringOffset = new(2.5f, -3);
+
     public static GetSlotPrefabObject Of(BuildingPlan plan)
     {
         var art = Sites.ArtOf(plan.Id);
@@ -83,7 +86,7 @@ internal static class SiteLayout
     private static UIAnchor HiringButton(BuildingPlan plan) =>
         Floating
             .Anchor(ButtonBadge.Hiring, 0)
-            .At(plan.Footprint.At(new Vector2(0.8f, 0.1f)).AtHeight(HiringHeight))
+            .At((plan.Centre + HiringOffset).AtHeight(HiringHeight))
             .OnClick<ButtonBadge>(
                 badge => badge.Button,
                 () => UIManager.Instance.ShowBuildingAndSwitchTab(plan.Id, WorkersTab)

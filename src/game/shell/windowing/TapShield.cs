@@ -15,10 +15,12 @@ public sealed class TapShield : UiComponent, IUpdatable
     public bool IsUp => left > 0;
 
     /// <summary>Raises it if a finger is lifting, that is if the window closes on a tap.</summary>
-    public void RaiseOnTap()
+    public void RaiseOnTap() => Raise(World.Input.IsLifting ? Seconds : 0);
+
+    /// <summary>Raises it for a while, however the window closed.</summary>
+    public void Raise(float seconds)
     {
-        if (World.Input.IsLifting)
-            left = Seconds;
+        left = Math.Max(left, seconds);
         Node.BlocksTaps = IsUp;
     }
 

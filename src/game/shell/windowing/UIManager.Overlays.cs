@@ -3,7 +3,8 @@ namespace Quenbury.Game.Shell;
 // Transitions, toasts and the scene camera.
 public sealed partial class UIManager
 {
-    private const float CameraMoveSeconds = 0.5f;
+    /// <summary>How long the scene camera takes to glide to where it is sent.</summary>
+    public const float CameraMoveSeconds = 0.5f;
 
     private static readonly string[] Overlays = [WindowID.CloudTransition, WindowID.LeavesTransition, WindowID.Toast];
 

@@ -45,10 +45,16 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         window.OnWindowClose();
         openedWindows.Remove(windowId);
         if (windowId != WindowID.HomeView)
-            ShieldWhatLiesUnder();
+            ShieldWhatLiesUnder().RaiseOnTap();
         if (forceClear && loadedWindows.Remove(windowId))
             instance.Destroy();
     }
+
+    /// <summary>
+    /// Keeps taps from the home window and the island for a while, as after a window closed by a tap: for a window
+    /// that closes by itself while the player may still be tapping it.
+    /// </summary>
+    public void HoldTaps(float seconds) => ShieldWhatLiesUnder().Raise(seconds);
 
     /// <summary>
     /// Builds a window that is not built yet, hidden, so that the host paints the pictures that it would show before
@@ -153,7 +159,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     // Just over the home window, so that it covers the island and the home window's buttons, and no other window.
     // It stops taps only: the island can be dragged at once.
-    private void ShieldWhatLiesUnder()
+    private TapShield ShieldWhatLiesUnder()
     {
         var canvas = GetCanvas(UILayer.OVERLAY).Object;
         if (tapShield is null)
@@ -169,7 +175,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         tapShield.Object.SendToBack();
         if (loadedWindows.GetValueOrDefault(WindowID.HomeView) is { } home && home.Parent == canvas)
             home.SendToBack();
-        tapShield.RaiseOnTap();
+        return tapShield;
     }
 
     // The home window lies under the others and lets taps through to the island; any other covers what is below it.

@@ -8,6 +8,7 @@ namespace Quenbury.Game.Windows;
 public partial class BuildingView
 {
     private const float MilestoneCloseDelay = 0.75f;
+    private const float MilestoneHoldSeconds = UIManager.CameraMoveSeconds;
 
     /// <summary>False from a new milestone until the window has closed to show it.</summary>
     private bool isMainUpgradeTouchable;
@@ -63,11 +64,16 @@ public partial class BuildingView
         CallLater(MilestoneCloseDelay, CloseAtMilestone);
     }
 
+    // The window goes by itself, to show off the building's new look; the taps meant for its button are held back
+    // from the island meanwhile.
     private void CloseAtMilestone()
     {
         Ads.OfferInterstitial(AdUnitID.Inter_BuildingMainUpgrade);
-        UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetBuildingFBXCenter(BuildingId));
+        var island = IslandFBXManager.Instance;
+        UI.SceneCameraMoveTo(island.GetBuildingFBXCenter(BuildingId));
         CloseWindow();
+        UI.HoldTaps(MilestoneHoldSeconds);
+        island.PlayLevelUpEffect(BuildingId);
     }
 
     private void ForgetMilestone()

@@ -5,20 +5,22 @@ internal static class HomeButtons
 {
     public const float ShelfHeight = 150;
 
-    private const float SideWidth = 144;
+    // Narrow, so that what floats over a building in the middle of the screen stays clear of both columns.
+    private const float SideWidth = 120;
+    private const float SideHeight = 132;
 
     /// <summary>A column down one side, in which the buttons close up.</summary>
     public static UiNode Rail(Func<float, float, float, float, Place> corner) =>
-        Kit.Column(spacing: 18, fitsContent: true).Named("Rail").At(corner(18, 180, SideWidth, 0));
+        Kit.Column(spacing: 12, fitsContent: true).Named("Rail").At(corner(18, 180, SideWidth, 0));
 
     /// <summary>It comes in purple and blue.</summary>
     public static Button Side(Tone tone, string icon, string text) =>
         Kit.Skin(Sprites.Home($"side_{tone.Name}"))
             .Named(text)
-            .Sized(SideWidth, 152)
+            .Sized(SideWidth, SideHeight)
             .Holding(
-                Kit.Icon(Sprites.Menu(icon), 0).At(Place.Top(12, 92, 92)),
-                Kit.Body(text, TextSize.Small, Color.White).At(Place.BottomBand(6, 40, 12, 12))
+                Kit.Icon(Sprites.Menu(icon), 0).At(Place.Top(8, 80, 80)),
+                Kit.Body(text, TextSize.Small, Color.White).At(Place.BottomBand(4, 38, 6, 6))
             )
             .AsButton();
 
@@ -42,7 +44,8 @@ internal static class HomeButtons
                 Kit.Skin(Sprites.Home("disc_gold")),
                 Kit.Icon(Sprites.Menu("icon_snooze"), 100).Throbbing(),
                 Kit.Icon(Sprites.Island("snore"), 0).At(Place.TopRight(-12, -42, 48, 48)),
-                Kit.Tag("Wake up!", out _, Palette.Red).At(Place.Bottom(-26, 0, 52))
+                // Wider than the button, which stands by the screen's edge.
+                Kit.Tag("Find sleeper", out _, Palette.Red).At(Place.Bottom(-26, 0, 52).Moved(right: -24))
             )
             .AsButton();
 

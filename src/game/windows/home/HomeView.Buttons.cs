@@ -113,7 +113,9 @@ public sealed partial class HomeView
     private static void OnSnoozeBtnClick()
     {
         var island = IslandFBXManager.Instance;
-        if (island.HasSnoozingWorker())
-            UI.SceneCameraMoveTo(island.GetBuildingWorkerCenter(island.GetRandomSnoozingWorker().BuildingId));
+        if (!island.HasSnoozingWorker())
+            return;
+        UI.SceneCameraMoveTo(island.GetBuildingWorkerCenter(island.GetRandomSnoozingWorker().BuildingId));
+        island.PointOutSnoozingWorker(delay: UIManager.CameraMoveSeconds);
     }
 }

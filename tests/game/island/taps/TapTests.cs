@@ -54,6 +54,28 @@ public sealed class TapTests : IslandTest
     }
 
     [Fact]
+    public void A_tap_anywhere_on_a_bought_field_opens_the_farmland_and_buys_no_field_beside_it()
+    {
+        Farms.Empty(chapter: 2);
+        Farms.Raise(Farmland, slots: 2, workers: 0);
+        Farms.Sow(fields: 2);
+        CommonDataCollection.Coins = BigNumber.Parse("1B");
+        Sim.Load();
+        Assert.Single(Running<BuildingLock>(), it => (it._BuildingId, it._Slot) == (Farmland, 2));
+        var window = StandIn(WindowID.FarmlandView, new Opened());
+
+        Vector2[] corners = [new(0.05f, 0.05f), new(0.95f, 0.05f), new(0.05f, 0.95f), new(0.95f, 0.95f)];
+        foreach (int field in new[] { 0, 1 })
+        foreach (var corner in corners)
+        {
+            TapAt(FarmlandPlan.Site.ToWorld(FarmlandPlan.Field(field).At(corner)));
+            Assert.Equal((Farmland, 2), (window.BuildingId, Slots(Farmland)));
+            Ui.CloseWindow(WindowID.FarmlandView);
+            window.BuildingId = 0;
+        }
+    }
+
+    [Fact]
     public void The_camera_reaches_every_building_and_a_tap_there_opens_that_one()
     {
         Farms.AtStage(3);
@@ -61,7 +83,8 @@ public sealed class TapTests : IslandTest
         foreach (var site in Sites.Buildings)
         {
             var window = new Opened();
-            var spot = site.Id == Farmland ? site.Centre : site.Footprint.At(new Vector2(0.5f, 0.1f));
+            // In front of the workers, whose bubbles float up the screen from them.
+            var spot = site.Id == Farmland ? FarmlandPlan.Field(0).Center : site.Footprint.At(new Vector2(0.5f, 0.9f));
             Assert.True(IslandPlan.CameraRange.Contains(Island.GetBuildingFBXCenter(site.Id).OnGround()));
             string id = site.Id switch
             {
@@ -71,7 +94,7 @@ public sealed class TapTests : IslandTest
             };
             StandIn(id, window);
 
-            TapAt(site.ToWorld(spot, site.Id == Farmland ? 0 : 2.9f));
+            TapAt(site.ToWorld(spot, height: 0.5f));
 
             Assert.Equal(site.Id, window.BuildingId);
             Ui.CloseWindow(id, forceClear: true);
@@ -81,7 +104,7 @@ public sealed class TapTests : IslandTest
 
     private sealed class Opened : LeanGUIWindow, IBuildingWindow
     {
-        public int BuildingId { get; private set; }
+        public int BuildingId { get; set; }
 
         public void InitView(int buildingId) => BuildingId = buildingId;
     }

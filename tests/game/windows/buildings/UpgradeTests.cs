@@ -112,6 +112,33 @@ public sealed class UpgradeTests : WindowTest
     }
 
     [Fact]
+    public void A_milestone_shows_the_building_on_the_island_and_holds_back_the_taps_meant_for_the_window()
+    {
+        Unlock(Barn);
+        GiveCoins("1B");
+        var view = Open(Barn);
+        Tap(view._BtnMainLv, times: 4);
+        var upgrade = Simulation.CentreOf(view._BtnMainLv);
+        var taskLine = Opened<HomeView>()._SingleTask1;
+        Sim.Tap(upgrade);
+        Sim.RunUntil(() => !view.IsOpen, limitSeconds: 1);
+
+        Assert.True(Island.SiteOf(Barn).LevelUpEffects[0].IsEmitting);
+        Sim.Tap(upgrade);
+        Sim.Tap(taskLine);
+        Assert.Empty(Ui.OpenedWindowIds.Except([WindowID.HomeView]));
+
+        Sim.Run(UIManager.CameraMoveSeconds);
+        Assert.InRange(
+            Vector2.Distance(Camera.WorldToScreen(Island.GetBuildingFBXCenter(Barn)).AsVector2(), Screen.Area.Center),
+            0,
+            20
+        );
+        Sim.Tap(taskLine);
+        Assert.True(Ui.IsOpen(WindowID.TaskInfoView));
+    }
+
+    [Fact]
     public void The_close_after_a_milestone_spares_a_building_opened_meanwhile()
     {
         Unlock(Barn, Washer);

@@ -6,6 +6,7 @@ using Modules.UIExt;
 using Modules.Utilities;
 using Quenbury.Data;
 using Quenbury.Engine.Ui;
+using Quenbury.Game.Island;
 using Quenbury.Game.Shell;
 using Quenbury.Game.Windows;
 using Quenbury.Staging;
@@ -115,16 +116,27 @@ public sealed class HomeViewTests : HomeTest
     }
 
     [Fact]
-    public void The_wake_up_button_comes_with_a_sleeper_and_leads_there()
+    public void The_sleeper_button_comes_with_a_sleeper_leads_there_and_points_out_the_bubble_that_wakes_it()
     {
         Start(() => BuildUpTo(BuildingIds.Barn, workers: 1));
         Assert.False(Home._BtnSnooze.IsRunning);
         Sim.RunUntil(() => Home._BtnSnooze.IsRunning, limitSeconds: 600);
         Sim.LookAt(Island.GetBuildingFBXCenter(BuildingIds.Office));
+        var (barn, slot) = Island.GetRandomSnoozingWorker();
+        var forklift = Island.GetBuildingCarById(barn, slot)!;
+        var wake = forklift._UIAnchor.Badge<DozeBadge>().Button;
 
-        Tap(Home._BtnSnooze);
+        Sim.Tap(Home._BtnSnooze);
+        Sim.Run(UIManager.CameraMoveSeconds / 2);
+        Assert.Equal(1, wake.Object.LocalScale.X);
+        Sim.Run(UIManager.CameraMoveSeconds);
+        Assert.True(wake.Object.LocalScale.X > 1.1f, $"The bubble stands at {wake.Object.LocalScale}.");
 
         AssertLookingAt(Island.GetBuildingWorkerCenter(BuildingIds.Barn));
+        Assert.Equal(Vector3.One, wake.Object.LocalScale);
+        Assert.True(forklift.IsSnoozing());
+        Sim.Tap(wake);
+        Assert.False(forklift.IsSnoozing());
     }
 
     [Fact]
