@@ -10,6 +10,7 @@ public sealed partial class GuideView
     private const float AvatarSize = DialogPlacement.SpeakerSize;
     private const float AvatarRise = 96;
     private const float TagMargin = 48;
+    private const float HintMargin = 72;
     private const float TextMargin = 60;
     private const float SeatedSize = 330;
     private const float SeatedInset = 36;
@@ -21,6 +22,7 @@ public sealed partial class GuideView
     public Label _DialogContent = null!;
     public Label _Speaker = null!;
     public Image _SpeakerTag = null!;
+    public Label _TapHint = null!;
     public UiNode[] _DialogAvatars = [];
     public UiNode _DALeft = null!;
     public UiNode _DARight = null!;
@@ -89,7 +91,9 @@ public sealed partial class GuideView
                         Kit.Tag("", out _Speaker, Palette.Green)
                             .At(Place.TopLeft(TagMargin, -DialogPlacement.TagRise, 0, 72))
                             .Into(out _SpeakerTag),
-                        Kit.Caption("Tap to continue", Align.End).At(Place.BottomRight(72, 36, 420, 54))
+                        Kit.Caption("Tap to continue", Align.End)
+                            .At(Place.BottomRight(HintMargin, 36, 420, 54))
+                            .Into(out _TapHint)
                     ),
                 Kit.Group("Left").At(Place.BottomLeft(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DALeft),
                 Kit.Group("Right").At(Place.BottomRight(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DARight)
@@ -153,6 +157,9 @@ public sealed partial class GuideView
             : isSpeakerLeft ? AvatarSize - 40
             : TagMargin;
         tag.AnchoredPosition = tag.AnchoredPosition with { X = tag.AnchoredPosition.X - tag.Offsets.Min.X + left };
+        var hint = _TapHint.Node;
+        float right = isSpeakerLeft ? HintMargin : HintMargin + seated;
+        hint.AnchoredPosition = hint.AnchoredPosition with { X = hint.AnchoredPosition.X - hint.Offsets.Max.X - right };
     }
 
     // What the step's highlight keeps in sight, as it was found last.

@@ -19,6 +19,7 @@ public sealed partial class GuideView
     private const float BuildingRadius = 300;
     private const float WorkersRadius = 220;
     private const float CarRadius = 170;
+    private const float CarLift = 0.8f;
 
     /// <summary>The tutorial's own gift, for its first mini-game.</summary>
     private const int StartingKeys = 30;
@@ -212,9 +213,10 @@ public sealed partial class GuideView
     /// <summary>The barn's first forklift, which drives in once it is hired; its yard while it is out of sight.</summary>
     private static Spot? ForkliftSpot() => Spot.Shown(CarSpot(Barn) ?? Spot.At(BarnWorkers, WorkersRadius));
 
+    // A little above the ground, so that the bubble over a dozing driver stays in the ring.
     private static Spot? CarSpot(int buildingId) =>
         Island.GetBuildingCarById(buildingId, 0) is { Object.IsActiveInScene: true } car
-            ? Spot.At(car.Object.Position, CarRadius)
+            ? Spot.At(car.Object.Position + Vector3.UnitY * CarLift, CarRadius)
             : null;
 
     // The first tap of the level-up clicker types its first line again; the hand asks only for the taps that raise.
