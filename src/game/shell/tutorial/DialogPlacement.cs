@@ -10,7 +10,7 @@ public readonly record struct DialogPlacement(float Bottom, bool IsSeated, float
     public const float Width = 1032;
     public const float Tallest = 420;
 
-    /// <summary>As short as a seated panel may be made to fit a gap: three lines still fit beside the speaker.</summary>
+    /// <summary>As short as a seated panel may be made to fit a gap: three lines of text still fit beside the speaker.</summary>
     public const float Shortest = 360;
 
     /// <summary>How far the speaker's name tag stands out of the panel's top.</summary>
@@ -20,6 +20,7 @@ public readonly record struct DialogPlacement(float Bottom, bool IsSeated, float
     public const float SpeakerFoot = Tallest - 30;
     public const float SpeakerSize = 400;
 
+    /// <summary>The panel's bottom where it stands by choice: low, over the bottom buttons, or high, below the counters.</summary>
     public const float Low = 150;
     public const float High = Screen.Height - 240 - Tallest;
 
