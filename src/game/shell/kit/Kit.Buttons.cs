@@ -44,7 +44,7 @@ public static partial class Kit
     /// <summary>Anything as a button, with the same answer to the pointer.</summary>
     public static Button AsButton(this ISceneMember look) => look.With(new PressEffect()).Object.Add(new Button());
 
-    public static Button CloseButton() => Icon(Sprites.Kit("button_close"), 120).AsButton();
+    public static Button CloseButton() => Icon(Sprites.Kit("button_close"), 120).With(new WindowHead()).AsButton();
 
     public static Button PreviousButton() => Icon(Sprites.Kit("button_previous"), 128).AsButton();
 

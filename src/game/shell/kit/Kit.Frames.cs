@@ -67,6 +67,7 @@ public static partial class Kit
     /// <summary>Placed to straddle the top of a panel. It comes in red, blue, green, gold and purple.</summary>
     public static Image Ribbon(string text, out Label title, float width = 560, Tone? tone = null) =>
         Skin($"ribbon_{(tone ?? Palette.Red).Name}")
+            .With(new WindowHead())
             .At(Place.Top(-56, width, 112))
             .Holding(
                 Title(text, TextSize.Title, tone ?? Palette.Red)

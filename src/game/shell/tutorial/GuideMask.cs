@@ -8,6 +8,9 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
     public bool IsPointed { get; init; } = true;
 
+    /// <summary>The title and close button of the window that holds the control, which are to stay in sight.</summary>
+    public Rect? Head { get; init; }
+
     /// <summary>The same spot, with no hand.</summary>
     public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
 
@@ -17,8 +20,25 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// </summary>
     public static Spot? Around(ISceneMember? control) =>
         control is { Object: UiNode { IsActiveInScene: true } node }
-            ? new Spot(Drawn(node).Inset(-ControlMargin), IsRound: false)
+            ? new Spot(Drawn(node).Inset(-ControlMargin), IsRound: false) { Head = HeadOf(node) }
             : null;
+
+    // The nearest holder of a ribbon or a close button is the window, or the dialog within it, that the control is in.
+    private static Rect? HeadOf(UiNode control)
+    {
+        for (var holder = control.Parent as UiNode; holder is not null; holder = holder.Parent as UiNode)
+        {
+            Rect? head = null;
+            foreach (var child in holder.Children)
+                if (child is UiNode { IsActiveInScene: true } part && part.Find<WindowHead>() is not null)
+                    head = head is { } found
+                        ? found.Including(part.ScreenRect.Min).Including(part.ScreenRect.Max)
+                        : part.ScreenRect;
+            if (head is not null)
+                return head;
+        }
+        return null;
+    }
 
     private static Rect Drawn(UiNode control)
     {
@@ -57,16 +77,26 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     public Image _Ring = null!;
     public UiNode _Finger = null!;
 
+    private readonly List<Rect> inSight = [];
+
     /// <summary>Where the spot is now; none leaves the whole screen darkened.</summary>
     public Func<Spot?> Locate { get; init; } = () => null;
+
+    /// <summary>On the screen, what is to stay in sight: the hole first, then the hand and the head of its window.</summary>
+    public IReadOnlyList<Rect> InSight => inSight;
+
+    /// <summary>The spot as it was found last.</summary>
+    public Spot? Current { get; private set; }
 
     public void LateUpdate(float seconds) => Follow();
 
     protected override void OnActivate() => Follow();
 
-    private void Follow()
+    /// <summary>Finds the spot again, and moves the hole, the ring and the hand to it.</summary>
+    public void Follow()
     {
-        var spot = Locate();
+        var spot = Current = Locate();
+        inSight.Clear();
         (_CutoutMask.Object.Active, _Ring.Object.Active) = (spot is not null, spot is not null);
         _Finger.Active = spot?.IsPointed ?? false;
         var screen = new Rect(Node.FromScreen(Vector2.Zero), Node.FromScreen(Screen.Size));
@@ -86,6 +116,17 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         Place(_CutoutMask.Node, hole);
         Place(_Ring.Node, hole);
         _Finger.AnchoredPosition = hole.Center + FingerOffset(shown);
+        KeepInSight(shown);
+    }
+
+    private void KeepInSight(Spot spot)
+    {
+        inSight.Add(spot.Area);
+        if (spot.IsPointed)
+            foreach (var hand in _Finger.Children.OfType<UiNode>())
+                inSight.Add(hand.ScreenRect);
+        if (spot.Head is { } head)
+            inSight.Add(head);
     }
 
     private static void Place(UiNode node, Rect area) =>

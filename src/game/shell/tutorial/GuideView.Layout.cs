@@ -6,13 +6,11 @@ namespace Quenbury.Game.Shell;
 // A highlight per step over the whole screen, and the dialogue panel with its two speakers.
 public sealed partial class GuideView
 {
-    private const float PanelWidth = 1032;
-    private const float PanelHeight = 420;
-    private const float BottomMargin = 150;
-    private const float TopMargin = 240;
-    private const float AvatarSize = 400;
+    private const float PanelHeight = DialogPlacement.Tallest;
+    private const float AvatarSize = DialogPlacement.SpeakerSize;
     private const float AvatarRise = 96;
     private const float TagMargin = 48;
+    private const float HintMargin = 72;
     private const float TextMargin = 60;
     private const float SeatedSize = 330;
     private const float SeatedInset = 36;
@@ -24,13 +22,15 @@ public sealed partial class GuideView
     public Label _DialogContent = null!;
     public Label _Speaker = null!;
     public Image _SpeakerTag = null!;
+    public Label _TapHint = null!;
     public UiNode[] _DialogAvatars = [];
     public UiNode _DALeft = null!;
     public UiNode _DARight = null!;
     public UiNode _DAPool = null!;
 
-    private float panelY;
+    private DialogPlacement placement = new(DialogPlacement.Low, IsSeated: false);
     private bool isSpeakerLeft = true;
+    private Spot? lastSpot;
     private float hiddenY;
 
     public static SceneObject Layout()
@@ -79,7 +79,7 @@ public sealed partial class GuideView
     private UiNode DialogPanel()
     {
         var panel = Kit.Group("Dialog")
-            .At(Place.Bottom(BottomMargin, PanelWidth, PanelHeight))
+            .At(Place.Bottom(DialogPlacement.Low, DialogPlacement.Width, PanelHeight))
             .With(new CanvasGroup())
             .Holding(
                 Kit.Panel()
@@ -89,9 +89,11 @@ public sealed partial class GuideView
                             .At(Place.Fill(new Insets(60, 84, 60, 84)))
                             .Into(out _DialogContent),
                         Kit.Tag("", out _Speaker, Palette.Green)
-                            .At(Place.TopLeft(TagMargin, -40, 0, 72))
+                            .At(Place.TopLeft(TagMargin, -DialogPlacement.TagRise, 0, 72))
                             .Into(out _SpeakerTag),
-                        Kit.Caption("Tap to continue", Align.End).At(Place.BottomRight(72, 36, 420, 54))
+                        Kit.Caption("Tap to continue", Align.End)
+                            .At(Place.BottomRight(HintMargin, 36, 420, 54))
+                            .Into(out _TapHint)
                     ),
                 Kit.Group("Left").At(Place.BottomLeft(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DALeft),
                 Kit.Group("Right").At(Place.BottomRight(0, 0, AvatarSize, AvatarSize + AvatarRise)).Into(out _DARight)
@@ -107,7 +109,7 @@ public sealed partial class GuideView
         [
             .. Busts.Select(bust =>
                 Kit.Icon(Sprites.Get("RoleAtlas", bust), 0)
-                    .At(Place.Bottom(PanelHeight - 30, AvatarSize, AvatarSize))
+                    .At(Place.Bottom(DialogPlacement.SpeakerFoot, AvatarSize, AvatarSize))
                     .Node
             ),
         ];
@@ -132,40 +134,59 @@ public sealed partial class GuideView
         avatar.LocalScale = new Vector3(isLeft ? 1 : -1, 1, 1);
     }
 
-    // Below, the speaker stands on the panel, by its shoulder the name. At the top there is no room above the panel,
-    // so a smaller speaker sits in it, beside the text.
-    private void Arrange(bool isHigh)
+    // Standing, the speaker is on the panel, by their shoulder the name. Seated, a smaller speaker sits in the panel,
+    // beside the text, where there is no room above it.
+    private void Arrange(DialogPlacement place)
     {
-        float seated = isHigh ? SeatedSize : 0;
+        bool isSeated = place.IsSeated;
+        _Dialog.Node.ExtraSize = new Vector2(DialogPlacement.Width, place.Height);
+        float size = Math.Min(SeatedSize, place.Height - 2 * SeatedInset);
+        float seated = isSeated ? size : 0;
+        float foot = DialogPlacement.SpeakerFoot;
         foreach (var avatar in _DialogAvatars)
-            avatar.Offsets = isHigh
-                ? new Rect(-SeatedSize / 2, SeatedInset, SeatedSize / 2, SeatedInset + SeatedSize)
-                : new Rect(-AvatarSize / 2, PanelHeight - 30, AvatarSize / 2, PanelHeight - 30 + AvatarSize);
+            avatar.Offsets = isSeated
+                ? new Rect(-size / 2, SeatedInset, size / 2, SeatedInset + size)
+                : new Rect(-AvatarSize / 2, foot, AvatarSize / 2, foot + AvatarSize);
         var text = new Insets(TextMargin, 84, TextMargin, 84);
         _DialogContent.Node.Offsets = default(Rect).Inset(
             isSpeakerLeft ? text with { Left = TextMargin + seated } : text with { Right = TextMargin + seated }
         );
         var tag = _SpeakerTag.Node;
         float left =
-            isHigh ? (isSpeakerLeft ? TextMargin + seated : TextMargin)
+            isSeated ? (isSpeakerLeft ? TextMargin + seated : TextMargin)
             : isSpeakerLeft ? AvatarSize - 40
             : TagMargin;
         tag.AnchoredPosition = tag.AnchoredPosition with { X = tag.AnchoredPosition.X - tag.Offsets.Min.X + left };
+        var hint = _TapHint.Node;
+        float right = isSpeakerLeft ? HintMargin : HintMargin + seated;
+        hint.AnchoredPosition = hint.AnchoredPosition with { X = hint.AnchoredPosition.X - hint.Offsets.Max.X - right };
     }
 
-    private bool IsHighlightLow =>
-        currDialogId >= 0
-        && StepTable[currDialogId].Highlight() is { } spot
-        && spot.Area.Center.Y < Screen.Height * 0.5f;
+    // What the step's highlight keeps in sight, as it was found last.
+    private IReadOnlyList<Rect> InSight =>
+        currDialogId >= 0 && _GuideSteps[currDialogId] is { Node.IsActiveInScene: true } mask ? mask.InSight : [];
 
-    // Over a highlight in the lower half, the panel moves to the top. It slides in from its own edge.
+    // It moves when it is in the way, or to a better place once the highlight has come to rest, as a window that
+    // springs in does.
+    private bool IsPanelToMove()
+    {
+        var spot = currDialogId >= 0 ? _GuideSteps[currDialogId].Current : null;
+        bool isStill = spot == lastSpot;
+        lastSpot = spot;
+        return (isStill || !placement.IsClearOf(InSight, isSpeakerLeft))
+            && DialogPlacement.Choose(InSight, isSpeakerLeft) != placement;
+    }
+
+    // The panel leaves what the step shows in sight. It slides in from the nearer edge, or on from where it is.
     private void PlacePanel()
     {
-        bool isLow = IsHighlightLow;
-        float y = isLow ? Screen.Height - TopMargin - PanelHeight / 2 : BottomMargin + PanelHeight / 2;
-        bool staysShown = _Dialog.Alpha > 0 && y == panelY;
-        Arrange(isHigh: isLow);
-        (panelY, hiddenY) = (y, isLow ? Screen.Height + PanelHeight : -PanelHeight / 2 - AvatarSize);
+        if (currDialogId >= 0)
+            _GuideSteps[currDialogId].Follow();
+        var next = DialogPlacement.Choose(InSight, isSpeakerLeft);
+        bool staysShown = _Dialog.Alpha > 0 && next.IsHigh == placement.IsHigh;
+        Arrange(next);
+        placement = next;
+        hiddenY = next.IsHigh ? Screen.Height + PanelHeight : -PanelHeight / 2 - AvatarSize;
         if (!staysShown)
             _Dialog.Node.AnchoredPosition = _Dialog.Node.AnchoredPosition with { Y = hiddenY };
     }

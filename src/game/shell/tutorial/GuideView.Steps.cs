@@ -18,7 +18,8 @@ public sealed partial class GuideView
     private const float FieldRadius = 230;
     private const float BuildingRadius = 300;
     private const float WorkersRadius = 220;
-    private const float HarvesterRadius = 170;
+    private const float CarRadius = 170;
+    private const float CarLift = 0.8f;
 
     /// <summary>The tutorial's own gift, for its first mini-game.</summary>
     private const int StartingKeys = 30;
@@ -56,7 +57,7 @@ public sealed partial class GuideView
                     UI.SceneCameraUnlock();
                     Shift();
                 },
-                HarvesterSpot
+                () => Spot.Shown(CarSpot(Farmland))
             ),
             new(2, null, () => Shift(), () => Spot.Shown(Spot.Around(Window<HomeView>()?._SingleTask1))),
             new(1, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
@@ -90,7 +91,7 @@ public sealed partial class GuideView
                     LookAt(BarnWorkers);
                     Shift();
                 },
-                () => Spot.At(BarnWorkers, WorkersRadius)
+                ForkliftSpot
             ),
             new(
                 1,
@@ -102,7 +103,7 @@ public sealed partial class GuideView
                 },
                 () => Spot.At(FirstField, FieldRadius)
             ),
-            new(0.25f, null, Save, () => Spot.Around(Window<FarmlandView>()?._BtnMainLv)),
+            new(0.25f, null, Save, UpgradeSpot),
             new(0.25f, null, () => Shift(), Nothing),
             new(
                 0.25f,
@@ -156,9 +157,19 @@ public sealed partial class GuideView
             ),
             new(0.25f, null, Save, Nothing),
             new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Center(Office), BuildingRadius)),
-            new(0.5f, () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER), Save, FirstOffer),
+            new(
+                0.5f,
+                () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER),
+                Save,
+                () => Spot.Shown(FirstOffer())
+            ),
             new(0.25f, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._ChapterProgress)),
-            new(0.25f, () => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER), Save, ThisFarmsCard),
+            new(
+                0.25f,
+                () => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER),
+                Save,
+                () => Spot.Shown(ThisFarmsCard())
+            ),
         ];
 
     private static IslandFBXManager Island => IslandFBXManager.Instance;
@@ -199,8 +210,21 @@ public sealed partial class GuideView
         UI.SceneCameraLockAt(car);
     }
 
-    private static Spot? HarvesterSpot() =>
-        Island.GetBuildingCarById(Farmland, 0) is { } car ? Spot.At(car.Object.Position, HarvesterRadius) : null;
+    /// <summary>The barn's first forklift, which drives in once it is hired; its yard while it is out of sight.</summary>
+    private static Spot? ForkliftSpot() => Spot.Shown(CarSpot(Barn) ?? Spot.At(BarnWorkers, WorkersRadius));
+
+    // A little above the ground, so that the bubble over a dozing driver stays in the ring.
+    private static Spot? CarSpot(int buildingId) =>
+        Island.GetBuildingCarById(buildingId, 0) is { Object.IsActiveInScene: true } car
+            ? Spot.At(car.Object.Position + Vector3.UnitY * CarLift, CarRadius)
+            : null;
+
+    // The first tap of the level-up clicker types its first line again; the hand asks only for the taps that raise.
+    private Spot? UpgradeSpot()
+    {
+        var spot = Spot.Around(Window<FarmlandView>()?._BtnMainLv);
+        return currParaIndex > 0 && currParaIndex < Row.TCount ? spot : Spot.Shown(spot);
+    }
 
     private void RaiseFarmland(int line)
     {

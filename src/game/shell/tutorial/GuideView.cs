@@ -79,8 +79,7 @@ public sealed partial class GuideView : GameView, IGuideWindow, IUpdatable
 
     public void Update(float seconds)
     {
-        // A window that opens with the step can bring its highlight under the panel a moment later.
-        if (_Dialog.Alpha > 0 && !isCurrStepOver && IsHighlightLow != (panelY > Screen.Height / 2))
+        if (_Dialog.Alpha > 0 && !isCurrStepOver && IsPanelToMove())
             DialogEnter();
         if (blockTapping && (tapsBlockedFor -= seconds) <= 0)
             ReleaseTapping();
@@ -109,7 +108,7 @@ public sealed partial class GuideView : GameView, IGuideWindow, IUpdatable
         World.Tweens.KillOn(_Dialog.Object);
         PlacePanel();
         UI.OpenCanvasGroup(_Dialog);
-        _Dialog.Node.TweenAnchoredY(panelY, PanelSeconds);
+        _Dialog.Node.TweenAnchoredY(placement.CentreY, PanelSeconds);
     }
 
     public void DialogExit() =>

@@ -12,10 +12,10 @@ public sealed partial class StoryView
         ),
         (
             "A letter from Grandma",
-            "\"My knees have retired, dears, so the farm is yours. Here is the key. Be kind to the hens.\""
+            "\"My knees have retired, dears, so the cottage is yours. Here is the key. Be kind to the hens.\""
         ),
         ("All aboard!", "They packed one bag, left the alarm clock behind, and caught the first boat to Quenbury."),
-        ("Home at last", "The roof leaks and the fence leans, but the soil is good. Time to grow something wonderful!"),
+        ("Home at last", "The roof leaks and the fence leans, but the soil is good. Time to turn it into a farm!"),
     ];
 
     public static SceneObject Layout()

@@ -80,14 +80,16 @@ public sealed class TutorialTests : HomeTest
         new TutorialPlayer(Sim).ReadTheStory();
         var text = Opened<GuideView>()._DialogContent;
 
-        GuideStep = 1;
-        Ui.ShowGuideView().RenderGuideStep(1);
+        GuideStep = 0;
+        Ui.ShowGuideView().RenderGuideStep(0);
         Sim.Run(0.2);
         TapAnywhere();
         string first = text.Text;
         TapAnywhere();
-        Assert.Equal(1, GuideStep);
+        Assert.Equal(0, GuideStep);
         Assert.NotEqual(first, text.Text);
+        TapAnywhere();
+        Assert.Equal(1, GuideStep);
         List<int> unlockedAt = [];
         Bus.Subscribe<Messages.GuideUnlockBuilding>(unlockedAt, (_, _) => unlockedAt.Add(GuideStep));
         TapAnywhere();
@@ -122,6 +124,41 @@ public sealed class TutorialTests : HomeTest
         GuideStep = 9;
         Relaunch();
         Assert.Equal((Steps, false), (GuideStep, IsGuideShown));
+    }
+
+    [Fact]
+    public void Every_line_leaves_the_highlight_the_hand_and_the_window_head_in_sight_and_the_hand_asks_only_for_taps_that_act()
+    {
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        var raises = Listen<Messages.BuildingMainLvUpgrade>();
+        List<string> faults = [];
+        for (int step = 0; step < Steps; step++)
+        {
+            player.PlayUntil(() => GuideStep == step && IsGuideShown);
+            var guide = Opened<GuideView>();
+            var mask = guide._GuideSteps[step];
+            for (int line = 0; GuideStep == step && IsGuideShown; line++)
+            {
+                Sim.Run(1.2);
+                var covered = guide
+                    ._Dialog.Object.FindAll<Graphic>()
+                    .Where(graphic => graphic.Node.IsActiveInScene)
+                    .Select(graphic => graphic.Node.ScreenRect)
+                    .ToList();
+                foreach (var hidden in mask.InSight.Where(part => covered.Any(area => !area.Intersect(part).IsEmpty)))
+                    faults.Add($"Step {step}, line {line}: the panel covers {hidden}.");
+
+                bool isPointed = mask._Finger.IsActiveInScene;
+                int raised = raises.Count;
+                Sim.Tap(Screen.Area.Center);
+                Sim.Run(0.6);
+                if (isPointed && GuideStep == step && IsGuideShown && raises.Count == raised)
+                    faults.Add($"Step {step}, line {line}: the hand asks for a tap that only reads on.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
