@@ -36,12 +36,13 @@ internal static class PlayCommand
         var current = new Chapter(1, 0);
         double lastGain = 0;
         double? firstNewModel = null;
-        player.Gained += () =>
+        player.Gained += _ =>
         {
             current.LongestWait = Math.Max(current.LongestWait, player.Seconds - lastGain);
             lastGain = player.Seconds;
             current.Gains++;
         };
+        player.Missed += () => current.Misses++;
 
         double nextTrace = 0;
         try
@@ -57,7 +58,7 @@ internal static class PlayCommand
                     );
                 if (player.Seconds - lastGain > StallMinutes * 60)
                     throw new TimeoutException(
-                        $"Nothing was bought or claimed for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
+                        $"Nothing was bought, claimed or delivered for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
                     );
                 player.Act();
                 census.Look();
@@ -88,6 +89,8 @@ internal static class PlayCommand
         report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
         report.Set("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
         report.Set("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+        report.Set("gains", chapters.Select(chapter => (double)chapter.Gains));
+        report.Set("taps_that_changed_nothing", chapters.Select(chapter => (double)chapter.Misses));
         report.Set(
             "upgrades_bought",
             new JsonObject([.. census.Upgrades.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))])
@@ -136,19 +139,24 @@ internal static class PlayCommand
 
     private sealed class Chapter(int number, double start)
     {
-        public const string Heading = "chapter  minutes  longest wait s  buys and claims";
+        public const string Heading = "chapter  minutes  longest wait s  gains  taps that changed nothing";
 
         public int Number => number;
         public double Minutes { get; private set; }
         public double LongestWait { get; set; }
+
+        /// <summary>Looks that saw something bought, claimed or delivered.</summary>
         public int Gains { get; set; }
+
+        /// <summary>Taps meant to buy or claim that changed nothing.</summary>
+        public int Misses { get; set; }
 
         /// <summary>Closes this chapter, prints its row, and begins the next.</summary>
         public Chapter EndAt(double seconds, List<Chapter> ended)
         {
             Minutes = (seconds - start) / 60;
             ended.Add(this);
-            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 15}");
+            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 5}  {Misses, 25}");
             return new Chapter(CommonDataCollection.GameChapter, seconds);
         }
     }

@@ -14,9 +14,10 @@ namespace Quenbury.Playtest;
 internal sealed partial class Player
 {
     private static readonly string[] DecliningWords = ["Not now", "No thanks", "Later", "Skip"];
-    private static readonly string[] TakingWords = ["Claim", "Collect", "Accept", "OK", "Continue", "Got it", "Great"];
+    private static readonly string[] TakingWords = ["Claim", "Collect", "Accept"];
+    private static readonly string[] GoingOnWords = ["OK", "Continue", "Got it", "Great"];
 
-    private (Vector2? Point, bool Gains) Window(string id)
+    private (Vector2? Point, bool Buys) Window(string id)
     {
         var window = Ui.GetOpenedWindow(id);
         return id switch
@@ -29,7 +30,7 @@ internal sealed partial class Player
             WindowID.BuildingListView => BuildingList(window.Get<BuildingListView>()),
             WindowID.ShopView => Shop(window.Get<ShopView>()),
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
-            WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
+            WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, buys: true),
             WindowID.GuideView => Guide(window.Get<GuideView>()),
             WindowID.ManagerView when intent == TaskCategory.Merges => Seen(window.Get<ManagerView>()._BtnRetrain),
             WindowID.RetrainingView => Retraining(window.Get<RetrainingView>()),
@@ -59,7 +60,7 @@ internal sealed partial class Player
             )
             : ButtonFor(sheet, intent);
         if (wanted is { BtnState: PropUpgradeButton.Available } && Sees(World, wanted.Control))
-            return Seen(wanted.Control, gains: true);
+            return Seen(wanted.Control, buys: true);
 
         // The other page may hold what the player came for.
         int shown = sheet._TabMenu.CurrentTab;
@@ -142,7 +143,7 @@ internal sealed partial class Player
     private (Vector2?, bool) Expansions(AuxBuildingView view)
     {
         if (view._Items.FirstOrDefault(item => item.State == AuxBuildingItem.BtnState.AVAILABLE) is { } item)
-            if (Seen(item.BtnAction, gains: true) is { Item1: not null } buy)
+            if (Seen(item.BtnAction, buys: true) is { Item1: not null } buy)
                 return buy;
         return Seen(view._BtnClose);
     }
@@ -165,7 +166,7 @@ internal sealed partial class Player
                 return cancel;
         if (!hasTakenOrder)
             foreach (var offer in offers)
-                if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
+                if (Seen(offer.BtnAccept, buys: true) is { Item1: not null } accept)
                 {
                     hasTakenOrder = true;
                     return accept;
@@ -230,7 +231,7 @@ internal sealed partial class Player
             if (!view._StartGrey.IsGrey)
             {
                 intent = null;
-                return Seen(view._BtnStart, gains: true);
+                return Seen(view._BtnStart, buys: true);
             }
             if (
                 view._BtnAddSlots.Any(slot => slot.IsActiveInScene)
@@ -264,7 +265,7 @@ internal sealed partial class Player
     private (Vector2?, bool) Map(MapView view)
     {
         foreach (var item in view._MapItems)
-            if (Seen(item.BtnAction, gains: true) is { Item1: not null } next)
+            if (Seen(item.BtnAction, buys: true) is { Item1: not null } next)
                 return next;
         return Seen(view._BtnClose);
     }
@@ -277,6 +278,8 @@ internal sealed partial class Player
             return (CentreOf(video), true);
         if (buttons.FirstOrDefault(Says(TakingWords)) is { } take)
             return (CentreOf(take), true);
+        if (buttons.FirstOrDefault(Says(GoingOnWords)) is { } goOn)
+            return (CentreOf(goOn), false);
         if ((buttons.FirstOrDefault(Shows(CloseSprite)) ?? buttons.FirstOrDefault(Says(DecliningWords))) is { } close)
             return (CentreOf(close), false);
 
