@@ -126,7 +126,44 @@ internal static class PlayCommand
                     .Select(b => $"{b.Slots}/{b.StaffNum}/{b.MainLv}/{b.SpeedLv}")
             )
             + $" crops {string.Join(',', BuildingDataManager.Instance.GetBuildingData(BuildingIds.Farmland).Crops)}"
-            + $" managers {string.Join(',', ManagerDataCollection.Instance.GetAll().Select(m => $"{m.ManagerId}:{m.Level}"))}";
+            + $" managers {string.Join(',', ManagerDataCollection.Instance.GetAll().Select(m => $"{m.ManagerId}:{m.Level}"))}"
+            + $" cheapest {Cheapest()}";
+    }
+
+    /// <summary>The lowest price of a level, speed level, workplace or worker in the buildings bought, and where.</summary>
+    private static string Cheapest()
+    {
+        var buildings = BuildingDataManager.Instance;
+        var offers =
+            from row in AutoCsvReaderManager.Instance.BuildingCSVAutoModelList
+            let b = buildings.GetBuildingData(row.building_id)
+            where b.Slots > 0
+            from offer in new (string Kind, bool Open, Func<BigNumber> Price)[]
+            {
+                ("lv", b.MainLv < row.max_lv, () => buildings.GetBuildingMainLvUpgradeCost(row.building_id, b.MainLv)),
+                (
+                    "speed",
+                    b.SpeedLv < row.max_speed_lv,
+                    () => buildings.GetBuildingSpeedLvUpgradeCost(row.building_id, b.SpeedLv)
+                ),
+                (
+                    "place",
+                    b.Slots < row.MaxSlot(CommonDataCollection.GameChapter),
+                    () => buildings.GetBuildingSlotsLvUpgradeCost(row.building_id, b.Slots)
+                ),
+                (
+                    "hire",
+                    row.building_id != BuildingIds.Farmland && b.StaffNum < b.Slots,
+                    () => buildings.GetBuildingHireCost(row.building_id, b.StaffNum)
+                ),
+            }
+            where offer.Open
+            let price = offer.Price()
+            where !price.IsNegative
+            select (price, $"{offer.Kind} of {row.building_id}");
+        return offers.ToList() is [_, ..] all && all.MinBy(offer => offer.price) is var (least, what)
+            ? $"{least} {what}"
+            : "none";
     }
 
     private static bool HasNewModel() =>

@@ -1,4 +1,5 @@
 using Data.AutoCSV;
+using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
@@ -54,6 +55,11 @@ internal sealed partial class Player
     {
         if (sheet is FarmlandView field && Planting(field) is { } plant)
             return (plant, false);
+        // A window over the sheet, as the expansions', goes first.
+        if (!Sees(World, sheet._BtnClose))
+            return (null, false);
+        if (touring && sheet._BtnSlots.Cost == UpgradeOffer.Locked.Text)
+            Close(sheet.BuildingId);
         var wanted = touring
             ? new[] { sheet._BtnSlots, sheet._BtnHire, sheet._BtnMainLv, sheet._BtnSpeed }.FirstOrDefault(button =>
                 button is { BtnState: PropUpgradeButton.Available } && Sees(World, button.Control)
@@ -124,7 +130,7 @@ internal sealed partial class Player
 
     private (Vector2?, bool) BuildingList(BuildingListView list)
     {
-        var items = list.Object.FindAll<BuildingListItem>().ToList();
+        var items = list.Object.FindAll<BuildingListItem>().Where((_, i) => !Closed(i)).ToList();
         if (touring || items.Count == 0)
             return Seen(list._BtnClose);
         var item = items[tour % items.Count];
@@ -139,6 +145,23 @@ internal sealed partial class Player
         drag = (centre, centre + new Vector2(0, shift));
         return (null, false);
     }
+
+    /// <summary>
+    /// Remembers a building whose sheet says that this farm has no place for it yet, so that the rounds pass it by until
+    /// the next farm.
+    /// </summary>
+    private void Close(int buildingId)
+    {
+        if (closedOn != CommonDataCollection.GameChapter)
+            (closedOn, closed) = (CommonDataCollection.GameChapter, []);
+        closed.Add(buildingId);
+    }
+
+    /// <summary>Whether the building at this place of the list was found closed on this farm.</summary>
+    private bool Closed(int place) =>
+        closedOn == CommonDataCollection.GameChapter
+        && place < Tables.BuildingCSVAutoModelList.Count
+        && closed.Contains(Tables.BuildingCSVAutoModelList[place].building_id);
 
     private (Vector2?, bool) Expansions(AuxBuildingView view)
     {

@@ -47,6 +47,10 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     // Which building the player looks in next, beyond what the tasks ask; the farmland first.
     private int tour = -1;
+
+    // The buildings that this farm has no place for yet, and the farm on which they were seen so.
+    private HashSet<int> closed = [];
+    private int closedOn;
     private int nextSide;
     private int? intent;
     private bool triedTab;
