@@ -157,11 +157,22 @@ internal sealed partial class Player
         closed.Add(buildingId);
     }
 
-    /// <summary>Whether the building at this place of the list was found closed on this farm.</summary>
-    private bool Closed(int place) =>
-        closedOn == CommonDataCollection.GameChapter
-        && place < Tables.BuildingCSVAutoModelList.Count
-        && closed.Contains(Tables.BuildingCSVAutoModelList[place].building_id);
+    /// <summary>
+    /// Whether the building at this place of the list was found closed on this farm, or is still for sale at a price
+    /// that its sheet showed above the coins held.
+    /// </summary>
+    private bool Closed(int place)
+    {
+        if (place >= Tables.BuildingCSVAutoModelList.Count)
+            return false;
+        int id = Tables.BuildingCSVAutoModelList[place].building_id;
+        var buildings = BuildingDataManager.Instance;
+        return closedOn == CommonDataCollection.GameChapter && closed.Contains(id)
+            || buildings.GetBuildingData(id).Slots == 0
+                && buildings.GetBuildingSlotsLvUpgradeCost(id, 0) is var price
+                && !price.IsNegative
+                && price > CommonDataCollection.Coins;
+    }
 
     private (Vector2?, bool) Expansions(AuxBuildingView view)
     {
