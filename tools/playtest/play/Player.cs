@@ -142,6 +142,7 @@ internal sealed partial class Player(Simulation sim, Random random)
             Missed?.Invoke();
     }
 
+    /// <returns>Where to tap, if anywhere, and whether the tap is meant to buy or claim something.</returns>
     private (Vector2? Point, bool Buys) Choose()
     {
         if (Seconds < settled)
