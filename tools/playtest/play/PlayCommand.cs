@@ -36,12 +36,13 @@ internal static class PlayCommand
         var current = new Chapter(1, 0);
         double lastGain = 0;
         double? firstNewModel = null;
-        player.Gained += () =>
+        player.Gained += _ =>
         {
             current.LongestWait = Math.Max(current.LongestWait, player.Seconds - lastGain);
             lastGain = player.Seconds;
             current.Gains++;
         };
+        player.Missed += () => current.Misses++;
 
         double nextTrace = 0;
         try
@@ -57,7 +58,7 @@ internal static class PlayCommand
                     );
                 if (player.Seconds - lastGain > StallMinutes * 60)
                     throw new TimeoutException(
-                        $"Nothing was bought or claimed for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
+                        $"Nothing was bought, claimed or delivered for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
                     );
                 player.Act();
                 census.Look();
@@ -88,6 +89,8 @@ internal static class PlayCommand
         report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
         report.Set("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
         report.Set("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+        report.Set("gains", chapters.Select(chapter => (double)chapter.Gains));
+        report.Set("taps_that_changed_nothing", chapters.Select(chapter => (double)chapter.Misses));
         report.Set(
             "upgrades_bought",
             new JsonObject([.. census.Upgrades.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))])
@@ -123,7 +126,44 @@ internal static class PlayCommand
                     .Select(b => $"{b.Slots}/{b.StaffNum}/{b.MainLv}/{b.SpeedLv}")
             )
             + $" crops {string.Join(',', BuildingDataManager.Instance.GetBuildingData(BuildingIds.Farmland).Crops)}"
-            + $" managers {string.Join(',', ManagerDataCollection.Instance.GetAll().Select(m => $"{m.ManagerId}:{m.Level}"))}";
+            + $" managers {string.Join(',', ManagerDataCollection.Instance.GetAll().Select(m => $"{m.ManagerId}:{m.Level}"))}"
+            + $" cheapest {Cheapest()}";
+    }
+
+    /// <summary>The lowest price of a level, speed level, workplace or worker in the buildings bought, and where.</summary>
+    private static string Cheapest()
+    {
+        var buildings = BuildingDataManager.Instance;
+        var offers =
+            from row in AutoCsvReaderManager.Instance.BuildingCSVAutoModelList
+            let b = buildings.GetBuildingData(row.building_id)
+            where b.Slots > 0
+            from offer in new (string Kind, bool Open, Func<BigNumber> Price)[]
+            {
+                ("lv", b.MainLv < row.max_lv, () => buildings.GetBuildingMainLvUpgradeCost(row.building_id, b.MainLv)),
+                (
+                    "speed",
+                    b.SpeedLv < row.max_speed_lv,
+                    () => buildings.GetBuildingSpeedLvUpgradeCost(row.building_id, b.SpeedLv)
+                ),
+                (
+                    "place",
+                    b.Slots < row.MaxSlot(CommonDataCollection.GameChapter),
+                    () => buildings.GetBuildingSlotsLvUpgradeCost(row.building_id, b.Slots)
+                ),
+                (
+                    "hire",
+                    row.building_id != BuildingIds.Farmland && b.StaffNum < b.Slots,
+                    () => buildings.GetBuildingHireCost(row.building_id, b.StaffNum)
+                ),
+            }
+            where offer.Open
+            let price = offer.Price()
+            where !price.IsNegative
+            select (price, $"{offer.Kind} of {row.building_id}");
+        return offers.ToList() is [_, ..] all && all.MinBy(offer => offer.price) is var (least, what)
+            ? $"{least} {what}"
+            : "none";
     }
 
     private static bool HasNewModel() =>
@@ -136,19 +176,24 @@ internal static class PlayCommand
 
     private sealed class Chapter(int number, double start)
     {
-        public const string Heading = "chapter  minutes  longest wait s  buys and claims";
+        public const string Heading = "chapter  minutes  longest wait s  gains  taps that changed nothing";
 
         public int Number => number;
         public double Minutes { get; private set; }
         public double LongestWait { get; set; }
+
+        /// <summary>Looks that saw something bought, claimed or delivered.</summary>
         public int Gains { get; set; }
+
+        /// <summary>Taps meant to buy or claim that changed nothing.</summary>
+        public int Misses { get; set; }
 
         /// <summary>Closes this chapter, prints its row, and begins the next.</summary>
         public Chapter EndAt(double seconds, List<Chapter> ended)
         {
             Minutes = (seconds - start) / 60;
             ended.Add(this);
-            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 15}");
+            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 5}  {Misses, 25}");
             return new Chapter(CommonDataCollection.GameChapter, seconds);
         }
     }

@@ -1,4 +1,5 @@
 using Data.AutoCSV;
+using Data.DBCollection;
 using Data.Manager;
 using Quenbury.Data;
 using Quenbury.Engine.Rendering;
@@ -14,9 +15,10 @@ namespace Quenbury.Playtest;
 internal sealed partial class Player
 {
     private static readonly string[] DecliningWords = ["Not now", "No thanks", "Later", "Skip"];
-    private static readonly string[] TakingWords = ["Claim", "Collect", "Accept", "OK", "Continue", "Got it", "Great"];
+    private static readonly string[] TakingWords = ["Claim", "Collect", "Accept"];
+    private static readonly string[] GoingOnWords = ["OK", "Continue", "Got it", "Great"];
 
-    private (Vector2? Point, bool Gains) Window(string id)
+    private (Vector2? Point, bool Buys) Window(string id)
     {
         var window = Ui.GetOpenedWindow(id);
         return id switch
@@ -29,7 +31,7 @@ internal sealed partial class Player
             WindowID.BuildingListView => BuildingList(window.Get<BuildingListView>()),
             WindowID.ShopView => Shop(window.Get<ShopView>()),
             WindowID.WeedingView => Weeding(window.Get<WeedingView>()),
-            WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, gains: true),
+            WindowID.NewCropView => Seen(window.Get<NewCropView>()._BtnClaim, buys: true),
             WindowID.GuideView => Guide(window.Get<GuideView>()),
             WindowID.ManagerView when intent == TaskCategory.Merges => Seen(window.Get<ManagerView>()._BtnRetrain),
             WindowID.RetrainingView => Retraining(window.Get<RetrainingView>()),
@@ -53,13 +55,18 @@ internal sealed partial class Player
     {
         if (sheet is FarmlandView field && Planting(field) is { } plant)
             return (plant, false);
+        // A window over the sheet, as the expansions', goes first.
+        if (!Sees(World, sheet._BtnClose))
+            return (null, false);
+        if (touring && sheet._BtnSlots.Cost == UpgradeOffer.Locked.Text)
+            Close(sheet.BuildingId);
         var wanted = touring
             ? new[] { sheet._BtnSlots, sheet._BtnHire, sheet._BtnMainLv, sheet._BtnSpeed }.FirstOrDefault(button =>
                 button is { BtnState: PropUpgradeButton.Available } && Sees(World, button.Control)
             )
             : ButtonFor(sheet, intent);
         if (wanted is { BtnState: PropUpgradeButton.Available } && Sees(World, wanted.Control))
-            return Seen(wanted.Control, gains: true);
+            return Seen(wanted.Control, buys: true);
 
         // The other page may hold what the player came for.
         int shown = sheet._TabMenu.CurrentTab;
@@ -123,7 +130,7 @@ internal sealed partial class Player
 
     private (Vector2?, bool) BuildingList(BuildingListView list)
     {
-        var items = list.Object.FindAll<BuildingListItem>().ToList();
+        var items = list.Object.FindAll<BuildingListItem>().Where((_, i) => !Closed(i)).ToList();
         if (touring || items.Count == 0)
             return Seen(list._BtnClose);
         var item = items[tour % items.Count];
@@ -139,10 +146,38 @@ internal sealed partial class Player
         return (null, false);
     }
 
+    /// <summary>
+    /// Remembers a building whose sheet says that this farm has no place for it yet, so that the rounds pass it by until
+    /// the next farm.
+    /// </summary>
+    private void Close(int buildingId)
+    {
+        if (closedOn != CommonDataCollection.GameChapter)
+            (closedOn, closed) = (CommonDataCollection.GameChapter, []);
+        closed.Add(buildingId);
+    }
+
+    /// <summary>
+    /// Whether the building at this place of the list was found closed on this farm, or is still for sale at a price
+    /// that its sheet showed above the coins held.
+    /// </summary>
+    private bool Closed(int place)
+    {
+        if (place >= Tables.BuildingCSVAutoModelList.Count)
+            return false;
+        int id = Tables.BuildingCSVAutoModelList[place].building_id;
+        var buildings = BuildingDataManager.Instance;
+        return closedOn == CommonDataCollection.GameChapter && closed.Contains(id)
+            || buildings.GetBuildingData(id).Slots == 0
+                && buildings.GetBuildingSlotsLvUpgradeCost(id, 0) is var price
+                && !price.IsNegative
+                && price > CommonDataCollection.Coins;
+    }
+
     private (Vector2?, bool) Expansions(AuxBuildingView view)
     {
         if (view._Items.FirstOrDefault(item => item.State == AuxBuildingItem.BtnState.AVAILABLE) is { } item)
-            if (Seen(item.BtnAction, gains: true) is { Item1: not null } buy)
+            if (Seen(item.BtnAction, buys: true) is { Item1: not null } buy)
                 return buy;
         return Seen(view._BtnClose);
     }
@@ -165,7 +200,7 @@ internal sealed partial class Player
                 return cancel;
         if (!hasTakenOrder)
             foreach (var offer in offers)
-                if (Seen(offer.BtnAccept, gains: true) is { Item1: not null } accept)
+                if (Seen(offer.BtnAccept, buys: true) is { Item1: not null } accept)
                 {
                     hasTakenOrder = true;
                     return accept;
@@ -230,7 +265,7 @@ internal sealed partial class Player
             if (!view._StartGrey.IsGrey)
             {
                 intent = null;
-                return Seen(view._BtnStart, gains: true);
+                return Seen(view._BtnStart, buys: true);
             }
             if (
                 view._BtnAddSlots.Any(slot => slot.IsActiveInScene)
@@ -264,7 +299,7 @@ internal sealed partial class Player
     private (Vector2?, bool) Map(MapView view)
     {
         foreach (var item in view._MapItems)
-            if (Seen(item.BtnAction, gains: true) is { Item1: not null } next)
+            if (Seen(item.BtnAction, buys: true) is { Item1: not null } next)
                 return next;
         return Seen(view._BtnClose);
     }
@@ -277,6 +312,8 @@ internal sealed partial class Player
             return (CentreOf(video), true);
         if (buttons.FirstOrDefault(Says(TakingWords)) is { } take)
             return (CentreOf(take), true);
+        if (buttons.FirstOrDefault(Says(GoingOnWords)) is { } goOn)
+            return (CentreOf(goOn), false);
         if ((buttons.FirstOrDefault(Shows(CloseSprite)) ?? buttons.FirstOrDefault(Says(DecliningWords))) is { } close)
             return (CentreOf(close), false);
 

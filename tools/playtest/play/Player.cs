@@ -47,6 +47,10 @@ internal sealed partial class Player(Simulation sim, Random random)
 
     // Which building the player looks in next, beyond what the tasks ask; the farmland first.
     private int tour = -1;
+
+    // The buildings that this farm has no place for yet, and the farm on which they were seen so.
+    private HashSet<int> closed = [];
+    private int closedOn;
     private int nextSide;
     private int? intent;
     private bool triedTab;
@@ -72,6 +76,9 @@ internal sealed partial class Player(Simulation sim, Random random)
     private double nextGame;
     private readonly DateTimeOffset began = sim.Clock.Now;
 
+    // What the last look saw of the farm; none before the first.
+    private Holdings? seen;
+
     private static UIManager Ui => UIManager.Instance;
     private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
     private static HomeView? Home => Ui.GetOpenedWindowComponent<HomeView>(WindowID.HomeView);
@@ -83,14 +90,24 @@ internal sealed partial class Player(Simulation sim, Random random)
     /// <summary>Whether each tap is printed, with what it lands on.</summary>
     public bool TracesTaps { get; set; }
 
-    /// <summary>Happens at every tap that buys or claims something.</summary>
-    public event Action? Gained;
+    /// <summary>
+    /// Happens at every look that saw something bought, claimed or delivered since the last one, with the names of what
+    /// changed.
+    /// </summary>
+    public event Action<IReadOnlyList<string>>? Gained;
 
-    /// <summary>Looks once, taps at most once, and lets the rest of the half second pass.</summary>
+    /// <summary>Happens at every tap meant to buy or claim that changed nothing: a refusal, a toast or no answer.</summary>
+    public event Action? Missed;
+
+    /// <summary>
+    /// Looks once, taps at most once, lets the rest of the half second pass, and then sees what the tap or the farm itself
+    /// changed.
+    /// </summary>
     public void Act()
     {
-        var (point, gains) = Choose();
+        var (point, buys) = Choose();
         var start = sim.Clock.Now;
+        bool tapped = false;
         if (stroke is { } cells)
         {
             stroke = null;
@@ -108,13 +125,25 @@ internal sealed partial class Player(Simulation sim, Random random)
                     $"{Seconds:0.0} tap {at} on {World.Ui.HitTest(at)?.Name ?? "island"} in {string.Join(",", Ui.OpenedWindowIds)} intent {intent}"
                 );
             sim.Tap(at);
-            if (gains)
-                Gained?.Invoke();
+            tapped = true;
         }
         sim.Run(Math.Max(LookSeconds - (sim.Clock.Now - start).TotalSeconds, sim.FrameSeconds));
+
+        var now = Holdings.Look();
+        var changes = seen is null ? [] : now.ChangesSince(seen);
+        seen = now;
+        if (TracesTaps && (changes.Count > 0 || tapped && buys))
+            Console.WriteLine(
+                $"{Seconds:0.0} {(changes.Count > 0 ? "gained: " + string.Join(", ", changes) : "changed nothing")}"
+            );
+        if (changes.Count > 0)
+            Gained?.Invoke(changes);
+        else if (tapped && buys)
+            Missed?.Invoke();
     }
 
-    private (Vector2? Point, bool Gains) Choose()
+    /// <returns>Where to tap, if anywhere, and whether the tap is meant to buy or claim something.</returns>
+    private (Vector2? Point, bool Buys) Choose()
     {
         if (Seconds < settled)
             return (null, false);
@@ -133,8 +162,8 @@ internal sealed partial class Player(Simulation sim, Random random)
         return Ui.OpenedWindowIds.Count() == 1 && Home is { } home ? OnHome(home) : (null, false);
     }
 
-    private (Vector2?, bool) Seen(ISceneMember? control, bool gains = false) =>
-        Sees(World, control) ? (CentreOf(control!), gains) : (null, false);
+    private (Vector2?, bool) Seen(ISceneMember? control, bool buys = false) =>
+        Sees(World, control) ? (CentreOf(control!), buys) : (null, false);
 
     private Vector2? Story(StoryView story)
     {
@@ -148,10 +177,10 @@ internal sealed partial class Player(Simulation sim, Random random)
         return Seen(story._Roles[random.Next(story._Roles.Length)]).Item1;
     }
 
-    private (Vector2? Point, bool Gains) OnHome(HomeView home)
+    private (Vector2? Point, bool Buys) OnHome(HomeView home)
     {
         foreach (var line in new[] { home._SingleTask1, home._SingleTask2 })
-            if (line._ObjComplete.IsActiveInScene && Seen(line, gains: true) is { Item1: not null } claim)
+            if (line._ObjComplete.IsActiveInScene && Seen(line, buys: true) is { Item1: not null } claim)
                 return claim;
         if (home._ChapterProgressNum.Text == "NEXT FARM")
             return Seen(home._ChapterProgress);
