@@ -256,7 +256,8 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Picks managers in the order shown until their stars make enough, and merges them; with too few, goes away.
+    /// Picks the managers whose stars and quality, as their cards show them, make the most in a merge, and merges
+    /// them; with too few, goes away.
     /// </summary>
     private (Vector2?, bool) Retraining(RetrainingView view)
     {
@@ -272,7 +273,7 @@ internal sealed partial class Player
                 && view
                     ._GridUnselected.FindAll<ManagerCardItem>()
                     .Where(card => Sees(World, card))
-                    .MaxBy(card => card.Progress)
+                    .MaxBy(card => card.Progress * card.Quality)
                     is { } card
             )
                 return (CentreOf(card), false);
