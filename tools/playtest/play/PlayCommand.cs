@@ -36,7 +36,7 @@ internal static class PlayCommand
         var current = new Chapter(1, 0);
         double lastGain = 0;
         double? firstNewModel = null;
-        player.Gained += _ =>
+        player.Gained += () =>
         {
             current.LongestWait = Math.Max(current.LongestWait, player.Seconds - lastGain);
             lastGain = player.Seconds;

@@ -90,11 +90,8 @@ internal sealed partial class Player(Simulation sim, Random random)
     /// <summary>Whether each tap is printed, with what it lands on.</summary>
     public bool TracesTaps { get; set; }
 
-    /// <summary>
-    /// Happens at every look that saw something bought, claimed or delivered since the last one, with the names of what
-    /// changed.
-    /// </summary>
-    public event Action<IReadOnlyList<string>>? Gained;
+    /// <summary>Happens at every look that saw something bought, claimed or delivered since the last one.</summary>
+    public event Action? Gained;
 
     /// <summary>Happens at every tap meant to buy or claim that changed nothing: a refusal, a toast or no answer.</summary>
     public event Action? Missed;
@@ -137,7 +134,7 @@ internal sealed partial class Player(Simulation sim, Random random)
                 $"{Seconds:0.0} {(changes.Count > 0 ? "gained: " + string.Join(", ", changes) : "changed nothing")}"
             );
         if (changes.Count > 0)
-            Gained?.Invoke(changes);
+            Gained?.Invoke();
         else if (tapped && buys)
             Missed?.Invoke();
     }
