@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Quenbury.Data;
+using Quenbury.Data.Pipe;
 
 namespace Quenbury.Playtest;
 
 /// <summary>
 /// Writes the mini-games' level files into a content folder, as "Json/&lt;folder&gt;/&lt;name&gt;&lt;number&gt;.json", and reports
-/// how hard each of them is by the figures of <see cref="LevelMeasures"/>.
+/// how hard each of them is by the figures of <see cref="LevelMeasures"/> and <see cref="PipePaths.Difficulty"/>.
 /// </summary>
 internal static class LevelsCommand
 {
@@ -18,7 +19,8 @@ internal static class LevelsCommand
         var trading = TradingLevels.All().ToList();
         foreach (var (index, level) in trading.Index())
             written += Write(contentFolder, MiniGameID.StockMarket, index + 1, level);
-        foreach (var level in PipeLevels.All())
+        var pipes = PipeLevels.All().ToList();
+        foreach (var level in pipes)
             written += Write(contentFolder, MiniGameID.Pipe, level.Level, level);
         var tiles = TileLevels.All().ToList();
         foreach (var level in tiles)
@@ -35,6 +37,8 @@ internal static class LevelsCommand
         report.Set("tiles_crops", boards.Select(level => (double)level.Crops));
         report.Set("tiles_open_slots", boards.Select(level => (double)level.Slots));
         report.Set("tiles_lost", boards.Select(level => (double)level.Lost));
+        report.Set("pipe_difficulty", pipes.Select(level => (double)PipePaths.Difficulty(level)));
+        report.Set("pipe_taps", pipes.Select(level => (double)(PipePaths.TapsToSolve(level) ?? 0)));
         var rides = trading.Select(LevelMeasures.Trading).ToList();
         report.Set("trading_needed", rides.Select(level => (double)level.Needed));
         report.Set("trading_rises", rides.Select(level => (double)level.Rises));
