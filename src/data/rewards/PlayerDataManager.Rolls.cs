@@ -116,17 +116,27 @@ public sealed partial class PlayerDataManager
     /// <summary>
     /// The reward as it can be granted now. The rewards of one reveal are all rolled before the first is granted, so
     /// levels that fitted their manager when rolled may lift it past the top level by the time their card comes up:
-    /// they then become the gems of a box of their quality, as in the rolls.
+    /// they then become the gems that their roll gave them to stand in.
     /// </summary>
     public TreasureBoxData FitToTopLevel(TreasureBoxData reward) =>
         reward.RewardType != RewardTypes.ManagerLevels || HasRoomFor(reward.ReferenceId, reward.RewardNumInt)
             ? reward
-            : TreasureBoxData.Gems(RewardOdds.TreasureBoxGems(reward.Quality), reward.Quality);
+            : TreasureBoxData.Gems(
+                reward.GemsInstead > 0 ? reward.GemsInstead : RewardOdds.TreasureBoxGems(reward.Quality),
+                reward.Quality
+            );
 
-    private TreasureBoxData ManagerOrGems((int ManagerQuality, int Levels) prize, Func<int> rollGems, int boxQuality) =>
-        PickByMngrQuality(prize.ManagerQuality, 1) is [var row] && HasRoomFor(row.manager_id, prize.Levels)
+    private TreasureBoxData ManagerOrGems((int ManagerQuality, int Levels) prize, Func<int> rollGems, int boxQuality)
+    {
+        var drawn = PickByMngrQuality(prize.ManagerQuality, 1);
+        int gems = rollGems();
+        return drawn is [var row] && HasRoomFor(row.manager_id, prize.Levels)
             ? new TreasureBoxData(RewardTypes.ManagerLevels, row.manager_id, prize.Levels, null, boxQuality)
-            : TreasureBoxData.Gems(rollGems(), boxQuality);
+            {
+                GemsInstead = gems,
+            }
+            : TreasureBoxData.Gems(gems, boxQuality);
+    }
 
     private static bool HasRoomFor(int managerId, int levels) =>
         StaffDataManager.Instance.GetManagerData(managerId).Level + levels <= ManagerData.MaxLevel;

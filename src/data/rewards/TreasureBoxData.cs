@@ -14,6 +14,12 @@ public record struct TreasureBoxData(
     int Quality
 )
 {
+    /// <summary>
+    /// For levels, the gems that stand in for them if their manager has no room for them by the time they are granted.
+    /// They are rolled with the levels, by the rule of the roll; 0 leaves them to the rule of a box of its quality.
+    /// </summary>
+    public int GemsInstead { get; init; }
+
     public static TreasureBoxData Coins(BigNumber amount) => new(RewardTypes.Coins, 0, 0, amount, BoxQuality.Wood);
 
     public static TreasureBoxData Gems(int count, int quality = BoxQuality.Wood) =>

@@ -49,7 +49,7 @@ public sealed partial class PlayerDataManager
         if (Windows is { } windows)
             windows.RevealRewards(owed, GrantOwed);
         else
-            owed.ForEach(GrantOwed);
+            owed.ForEach(reward => GrantOwed(reward, FitToTopLevel(reward)));
     }
 
     /// <summary>The <see cref="GoodsIds"/> of the pass that was granted last; empty when none was.</summary>
@@ -62,12 +62,16 @@ public sealed partial class PlayerDataManager
 
     public void SetSubscriptionLastClaimedTS(long timestamp) => Record.SetValue(PassClaimedKey, timestamp);
 
-    private void GrantOwed(TreasureBoxData reward)
+    /// <summary>Settles one owed reward with what its card showed, which may be gems in place of its levels.</summary>
+    private void GrantOwed(TreasureBoxData owedReward, TreasureBoxData shown)
     {
         var owed = GetOwedBoosterRewards();
-        if (!owed.Remove(reward))
+        // The reveal goes from the end of the list, so a resumed one goes on in the same order.
+        int at = owed.LastIndexOf(owedReward);
+        if (at < 0)
             return;
+        owed.RemoveAt(at);
         Record.SetValueCustomAsStr(PackOwedKey, owed);
-        GrantReward(reward);
+        GrantReward(shown);
     }
 }

@@ -9,6 +9,9 @@ public interface IEconomyWindows
 
     void OfferDailyBooster();
 
-    /// <summary>Reveals the rewards one by one, equal ones too, and calls <paramref name="grant"/> as each comes up.</summary>
-    void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant);
+    /// <summary>
+    /// Reveals the rewards one by one, equal ones too, and calls <paramref name="grant"/> as each comes up, with the
+    /// reward as it was handed over and as its card shows it, which is what is to be granted.
+    /// </summary>
+    void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData, TreasureBoxData> grant);
 }

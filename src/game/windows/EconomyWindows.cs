@@ -12,6 +12,6 @@ public sealed class EconomyWindows : IEconomyWindows
 
     public void OfferDailyBooster() => UIManager.Instance.OpenWindow(WindowID.DailyBoosterView, UILayer.OVERLAY_UPPER);
 
-    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant) =>
+    public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData, TreasureBoxData> grant) =>
         UIManager.Instance.ShowTreasureBox().WithRewards(rewards).OnInterval(grant).Play();
 }

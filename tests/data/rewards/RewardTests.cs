@@ -63,6 +63,38 @@ public sealed class RewardTests : FarmTest
         Assert.Equal(30, ManagerDataCollection.Instance.GetAll().Max(manager => manager.Level));
     }
 
+    /// <summary>Levels may lose their room between the roll and their card, as when a pack holds two for one manager.</summary>
+    [Theory]
+    [InlineData("wooden box")]
+    [InlineData("silver box")]
+    [InlineData("golden box")]
+    [InlineData("airdrop")]
+    [InlineData("merge")]
+    public void Levels_that_have_lost_their_room_come_as_the_gems_that_their_own_roll_gives_a_full_manager(string roll)
+    {
+        Func<List<TreasureBoxData>> first = roll switch
+        {
+            "wooden box" => () => Player.RandomGetTreasureBox(BoxQuality.Wood),
+            "silver box" => () => Player.RandomGetTreasureBox(BoxQuality.Silver),
+            "golden box" => () => Player.RandomGetTreasureBox(BoxQuality.Gold),
+            "airdrop" => () => [Player.RandomGetAirdropBox(3)[0]],
+            _ => () => Player.RandomMergeManagers([], totalStars: 0),
+        };
+        var levels = Many(first);
+        foreach (int id in Tables.ManagersCSVAutoModelDic.Keys)
+            Staff.GrantLevels(id, ManagerData.MaxLevel);
+
+        var shown = levels.Select(Player.FitToTopLevel).ToList();
+        var atOnce = Many(first);
+
+        Assert.All(levels, reward => Assert.Equal(RewardTypes.ManagerLevels, reward.RewardType));
+        Assert.All([.. shown, .. atOnce], reward => Assert.Equal(RewardTypes.Gems, reward.RewardType));
+        Assert.Equal(GemsOf(atOnce), GemsOf(shown));
+
+        static int[] GemsOf(List<TreasureBoxData> rewards) =>
+            [.. rewards.Select(reward => reward.RewardNumInt).Distinct().Order()];
+    }
+
     [Fact]
     public void An_airdrop_and_the_passs_box_are_sized_from_the_farm_and_every_type_is_granted()
     {
@@ -99,12 +131,15 @@ public sealed class RewardTests : FarmTest
     {
         var window = new RevealWindow();
         Sim.World.Services.Bind<IEconomyWindows>(window);
+        // With one badge left to raise, the pack's fifteen badge cards are bound to repeat.
+        foreach (int id in Tables.BadgeCSVAutoModelDic.Keys.Skip(1))
+            Badges.UpgradeBadge(id, 3005);
 
         Player.SendBoosterPackReward();
         Assert.Equal((31, true, 0), (window.Cards.Count, Player.IsBoosterPackClaimed(), Gems));
         Assert.NotEqual(window.Cards.Distinct(), window.Cards);
 
-        window.Cards.ForEach(window.Grant!);
+        window.Cards.ForEach(card => window.Grant!(card, card));
         Assert.Equal(1000, Gems);
         Assert.Equal(
             window.Cards.Where(card => card.RewardType == RewardTypes.ManagerLevels).Sum(card => card.RewardNumInt),
@@ -150,10 +185,12 @@ public sealed class RewardTests : FarmTest
     private sealed class RevealWindow : IEconomyWindows
     {
         public List<TreasureBoxData> Cards { get; private set; } = [];
-        public Action<TreasureBoxData>? Grant { get; private set; }
+        public Action<TreasureBoxData, TreasureBoxData>? Grant { get; private set; }
 
-        public void RevealRewards(IReadOnlyList<TreasureBoxData> rewards, Action<TreasureBoxData> grant) =>
-            (Cards, Grant) = ([.. rewards], grant);
+        public void RevealRewards(
+            IReadOnlyList<TreasureBoxData> rewards,
+            Action<TreasureBoxData, TreasureBoxData> grant
+        ) => (Cards, Grant) = ([.. rewards], grant);
 
         public void OfferOfflineEarnings() { }
 

@@ -187,5 +187,6 @@ public sealed class EnergyView : GameView
         reward with
         {
             RewardNumInt = (int)(reward.RewardNumInt * by),
+            GemsInstead = (int)(reward.GemsInstead * by),
         };
 }

@@ -41,8 +41,18 @@ public sealed partial class TreasureBoxView : GameView
         return this;
     }
 
-    /// <param name="onInterval">Runs once for each reward of the batch, when its card is up.</param>
+    /// <param name="onInterval">Runs once for each reward of the batch, when its card is up, with the reward shown.</param>
     public TreasureBoxView OnInterval(Action<TreasureBoxData>? onInterval)
+    {
+        newest.OnInterval = onInterval is null ? null : (_, shown) => onInterval(shown);
+        return this;
+    }
+
+    /// <param name="onInterval">
+    /// Runs once for each reward of the batch, when its card is up, with the reward as it was handed over and as its
+    /// card shows it: levels that no longer fit their manager are shown, and are to be granted, as gems.
+    /// </param>
+    public TreasureBoxView OnInterval(Action<TreasureBoxData, TreasureBoxData> onInterval)
     {
         newest.OnInterval = onInterval;
         return this;
@@ -90,7 +100,7 @@ public sealed partial class TreasureBoxView : GameView
     private void RenderNextReward()
     {
         if (TryTakeNext(out nxtReward))
-            Present(nxtReward.Reward);
+            Present(nxtReward.Shown);
         else
             Finish();
     }
@@ -99,14 +109,14 @@ public sealed partial class TreasureBoxView : GameView
     {
         if (!rewardsData.TryPop(out prize))
             return false;
-        prize = prize with { Reward = PlayerDataManager.Instance.FitToTopLevel(prize.Reward) };
+        prize = prize with { Shown = PlayerDataManager.Instance.FitToTopLevel(prize.Reward) };
         return true;
     }
 
     private void Grant()
     {
         (var prize, nxtReward) = (nxtReward, null);
-        prize?.Batch.OnInterval?.Invoke(prize.Reward);
+        prize?.Batch.OnInterval?.Invoke(prize.Reward, prize.Shown);
     }
 
     private void OnTap(Finger finger)
@@ -124,11 +134,16 @@ public sealed partial class TreasureBoxView : GameView
             batch.OnComplete?.Invoke();
     }
 
-    private sealed record Prize(TreasureBoxData Reward, Batch Batch);
+    /// <param name="Reward">As it was handed over.</param>
+    private sealed record Prize(TreasureBoxData Reward, Batch Batch)
+    {
+        /// <summary>As its card shows it, and as it is granted.</summary>
+        public TreasureBoxData Shown { get; init; } = Reward;
+    }
 
     private sealed class Batch
     {
-        public Action<TreasureBoxData>? OnInterval { get; set; }
+        public Action<TreasureBoxData, TreasureBoxData>? OnInterval { get; set; }
         public Action? OnComplete { get; set; }
     }
 }

@@ -74,6 +74,7 @@ public sealed class AirdropView : NeedlePopup
             RewardTypes.ManagerLevels or RewardTypes.Gems or RewardTypes.Keys => reward with
             {
                 RewardNumInt = (int)(reward.RewardNumInt * by),
+                GemsInstead = (int)(reward.GemsInstead * by),
             },
             RewardTypes.Coins => reward with { RewardNumBN = (reward.RewardNumBN ?? BigNumber.Zero) * by },
             _ => reward,
