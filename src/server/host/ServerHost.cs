@@ -11,8 +11,8 @@ namespace Quenbury.Server;
 
 /// <summary>
 /// Serves a <see cref="GameServer"/> over HTTP. Settings come from QUENBURY_ variables and the command line:
-/// "SecretKey" (required), "RemoteSettings" (a file in place of the packaged one), "urls", and for https Kestrel's own,
-/// such as "Kestrel:Certificates:Default:Path".
+/// "SecretKey" (required), "RemoteSettings" (a file in place of the packaged one), "RequestsPerMinute" (from one
+/// address), "urls", and for https Kestrel's own, such as "Kestrel:Certificates:Default:Path".
 /// </summary>
 public static partial class ServerHost
 {
@@ -38,6 +38,7 @@ public static partial class ServerHost
             .UseKestrelHttpsConfiguration()
             .ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
         ConfigureLog(builder.Logging, settings);
+        LimitEachClient(builder.Services, settings);
 
         var app = builder.Build();
         var log = app.Logger;
@@ -52,6 +53,7 @@ public static partial class ServerHost
                 OnActivity = report => LogActivity(log, report),
             }
         );
+        app.UseRateLimiter();
         app.Run(context => ServeAsync(server, context));
         return app;
     }
@@ -70,10 +72,11 @@ public static partial class ServerHost
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical)
             .AddConfiguration(settings.GetSection("Logging"));
 
-    private static async Task ServeAsync(GameServer server, HttpContext context)
+    private static async Task ServeAsync(GameServer server, HttpContext context) =>
+        await WriteAsync(context.Response, await AnswerAsync(server, context.Request, context.RequestAborted));
+
+    private static async ValueTask WriteAsync(HttpResponse response, Answer answer)
     {
-        var answer = await AnswerAsync(server, context.Request, context.RequestAborted);
-        var response = context.Response;
         response.StatusCode = (int)answer.Status;
         response.ContentType = MediaTypeNames.Application.Json;
         response.ContentLength = answer.Body.Length;

@@ -65,5 +65,27 @@ public sealed class GameClientTests : IDisposable
         Assert.Equal((null, null), (CommonDataCollection.UserId, CommonDataCollection.SessionToken));
     }
 
+    [Theory]
+    [InlineData(null, 30, 200)]
+    [InlineData(1, 2, 429)]
+    public void A_player_who_keeps_coming_back_is_served_and_a_refusal_passes_quietly(
+        int? perMinute,
+        int returns,
+        int status
+    )
+    {
+        using var limited = perMinute is { } limit ? new RunningHost("http", $"--RequestsPerMinute={limit}") : null;
+        NetworkConfigLoader.Instance.UseServer((limited ?? host).Url, [], RunningHost.SecretKey);
+        sim.Spawn(new LoginComponent()).Login();
+        AwaitLogged("登陆成功");
+
+        for (int i = 0; i < returns; i++)
+            Client.ReportUserActiveEvent();
+        string answered = $"{Routes.UserActive} status {status}";
+        Login.Await(() => sim.Log.Count(line => line.Message.Contains(answered)) == returns);
+
+        Assert.DoesNotContain(sim.Log, line => line.Level >= LogLevel.Warning);
+    }
+
     private void AwaitLogged(string text) => Login.Await(() => sim.Log.Any(line => line.Message.Contains(text)));
 }

@@ -13,7 +13,7 @@ namespace Quenbury.Playtest;
 /// <summary>Plays a new game to its end, on the game's own clock, and measures how long each chapter takes.</summary>
 internal static class PlayCommand
 {
-    // A game that has not ended by then is stuck, and so is one in which nothing was bought or claimed for so long.
+    // A game that has not ended by then is stuck, and so is a chapter in which no task has moved for so long.
     private const double LimitHours = 16;
     private const double StallMinutes = 30;
 
@@ -31,6 +31,7 @@ internal static class PlayCommand
         LocalServices.Bind(sim.World);
         var player = new Player(sim, new Random(seed));
         var census = new Census();
+        var tasks = new TaskWatch();
         player.TracesTaps = trace;
         var chapters = new List<Chapter>();
         var current = new Chapter(1, 0);
@@ -54,14 +55,16 @@ internal static class PlayCommand
             {
                 if (player.Seconds > LimitHours * 3600)
                     throw new TimeoutException(
-                        $"Chapter {current.Number} has not ended after {LimitHours} hours of play. {Stand()}"
+                        $"The game has not ended after {LimitHours} hours of play in all, the time of every chapter "
+                            + $"together; it is in chapter {current.Number}. {Stand()}"
                     );
-                if (player.Seconds - lastGain > StallMinutes * 60)
+                if (player.Seconds - tasks.LastMove > StallMinutes * 60)
                     throw new TimeoutException(
-                        $"Nothing was bought, claimed or delivered for {StallMinutes} minutes in chapter {current.Number}. {Stand()}"
+                        $"No task of chapter {current.Number} has moved for {StallMinutes} minutes of play. {Stand()}"
                     );
                 player.Act();
                 census.Look();
+                tasks.Look(player.Seconds);
                 if (trace && player.Seconds >= nextTrace)
                 {
                     nextTrace = player.Seconds + TraceSeconds;
@@ -79,6 +82,12 @@ internal static class PlayCommand
         catch (Exception exception)
         {
             report.AddError($"play --seed {seed} threw in chapter {current.Number}: {exception}");
+            // The chapter that did not end is measured too, with the wait that it was still in.
+            if (!chapters.Contains(current))
+            {
+                current.LongestWait = Math.Max(current.LongestWait, player.Seconds - lastGain);
+                current.EndAt(player.Seconds, chapters);
+            }
         }
         finally
         {
@@ -87,8 +96,8 @@ internal static class PlayCommand
 
         report.Set("hours", player.Seconds / 3600);
         report.Set("first_new_model_minutes", (firstNewModel ?? -60) / 60);
-        report.Set("chapter_minutes", chapters.Select(chapter => Math.Round(chapter.Minutes, 1)));
-        report.Set("longest_wait_seconds", chapters.Select(chapter => Math.Round(chapter.LongestWait)));
+        report.Set("chapter_minutes", chapters.Select(chapter => chapter.ShownMinutes));
+        report.Set("longest_wait_seconds", chapters.Select(chapter => chapter.ShownWait));
         report.Set("gains", chapters.Select(chapter => (double)chapter.Gains));
         report.Set("taps_that_changed_nothing", chapters.Select(chapter => (double)chapter.Misses));
         report.Set(
@@ -104,8 +113,7 @@ internal static class PlayCommand
     }
 
     private static string Stand() =>
-        $"Tasks {CommonDataCollection.TaskLine1} and {CommonDataCollection.TaskLine2}, tutorial step "
-        + $"{CommonDataCollection.GuideStep}.";
+        $"Open tasks: {TaskWatch.Describe()}; tutorial step {CommonDataCollection.GuideStep}.";
 
     /// <summary>The tasks, the purse, the open windows and each building's workplaces, workers and levels.</summary>
     private static string Trace(double seconds)
@@ -182,6 +190,10 @@ internal static class PlayCommand
         public double Minutes { get; private set; }
         public double LongestWait { get; set; }
 
+        // The table and the report show the same figures.
+        public double ShownMinutes => Math.Round(Minutes, 1);
+        public double ShownWait => Math.Round(LongestWait);
+
         /// <summary>Looks that saw something bought, claimed or delivered.</summary>
         public int Gains { get; set; }
 
@@ -193,7 +205,7 @@ internal static class PlayCommand
         {
             Minutes = (seconds - start) / 60;
             ended.Add(this);
-            Console.WriteLine($"{number, 7}  {Minutes, 7:0.0}  {LongestWait, 14:0}  {Gains, 5}  {Misses, 25}");
+            Console.WriteLine($"{number, 7}  {ShownMinutes, 7:0.0}  {ShownWait, 14:0}  {Gains, 5}  {Misses, 25}");
             return new Chapter(CommonDataCollection.GameChapter, seconds);
         }
     }
