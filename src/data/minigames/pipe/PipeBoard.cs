@@ -73,6 +73,12 @@ public static class PipeBoard
         int Find(int x) => father[x] == x ? x : father[x] = Find(father[x]);
     }
 
+    /// <summary>The sides of a cell that the pieces beside it open toward: the start's and the end's openings.</summary>
+    public static int Mouth(int index, IReadOnlyList<int> masks) =>
+        Links(index, AllOpen)
+            .Where(link => IsOpen(masks[link.Neighbour], Opposite(link.Direction)))
+            .Sum(link => Bit(link.Direction));
+
     /// <summary>
     /// Where the start's water runs out: each opening of a piece that the water reaches which meets no opening facing
     /// back, whether it leads off the board, to an empty cell or to a closed side. The end holds no openings of its

@@ -180,10 +180,11 @@ public sealed partial class FixPipeView : GameView
         var masks = map.binaryList ?? [];
         for (int i = 0; i < PipeBoard.Cells; i++)
             pipeList[i].SetDirOpenDic(masks[i]);
-        (startIndex, endIndex, endMouth) = (map.startPoint, map.endPoint, 0);
+        (startIndex, endIndex) = (map.startPoint, map.endPoint);
         pipeList[map.startPoint].SetStart();
         pipeList[map.endPoint].SetEnd();
         var answer = gameController.AnswerBinaryList;
+        endMouth = PipeBoard.Mouth(map.endPoint, answer);
         for (int i = 0; i < PipeBoard.Cells; i++)
             foreach (var (direction, next) in PipeBoard.Links(i, answer[i]))
             {
@@ -193,10 +194,7 @@ public sealed partial class FixPipeView : GameView
                     pipeList[next].SetRotation(StartTurns[direction]);
                 }
                 else if (next == map.endPoint)
-                {
                     pipeList[next].SetRotation(EndTurns[direction]);
-                    endMouth |= PipeBoard.Bit(PipeBoard.Opposite(direction));
-                }
             }
         ChangeColor();
     }
