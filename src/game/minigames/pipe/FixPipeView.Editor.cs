@@ -93,8 +93,8 @@ public sealed partial class FixPipeView
         start.SetRotation(StartTurns[PipeBoard.Opposite(PipeBoard.DirectionTo(path[0], path[1]))]);
         end.SetRotation(EndTurns[PipeBoard.Opposite(PipeBoard.DirectionTo(path[^1], path[^2]))]);
         (startIndex, endIndex) = (gameConfig.StartIndex, gameConfig.EndIndex);
-        endMouth = PipeBoard.Bit(PipeBoard.DirectionTo(path[^1], path[^2]));
         gameConfig.AnswerRotateInfo = Masks();
+        endMouth = PipeBoard.Mouth(endIndex, gameConfig.AnswerRotateInfo);
         ChangeColor();
     }
 }
