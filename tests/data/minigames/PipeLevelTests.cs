@@ -34,6 +34,8 @@ public sealed class PipeLevelTests
         );
         // The one leak-free turning from the first turns is the answer, so that it can be worked out piece by piece.
         Assert.Equal([.. level.AnswerRotateInfo], Assert.Single(PipeSolver.Turnings(level)));
+        // Nor does any other turning leave every end closed as the board draws it, so a board with no leak is won.
+        Assert.Equal([.. level.AnswerRotateInfo], Assert.Single(PipeSolver.Turnings(level, asDrawn: true)));
         Assert.Equal(level.MinStep, PipePaths.TapsToSolve(level));
         Assert.False(PipeBoard.IsSolved(level.OrginRotateInfo, level.AnswerRotateInfo));
     }

@@ -153,5 +153,90 @@ public sealed class PipeTests : PipeTest
         Assert.Equal(KeysAtStart, CommonDataCollection.Keys);
     }
 
+    [Fact]
+    public void Water_spills_from_every_open_end_that_it_reaches_until_the_board_is_won()
+    {
+        Enter(level: 18);
+        Assert.NotEmpty(Leaks);
+        Assert.Equal(OpenEndsOfWateredPipes(), Leaks);
+
+        // Every piece as the answer but one, a tap short: the water runs through every pipe to the flower, and only
+        // the leaks tell that the board is not done.
+        const int Short = 8;
+        while (PipeBoard.TurnedLeft(View.Pieces[Short].GetBinary()) != Answer[Short])
+            TapPiece(Short);
+        for (int cell = 0; cell < PipeBoard.Cells; cell++)
+            if (cell != Short)
+                while (View.Pieces[cell].GetBinary() != Answer[cell])
+                    TapPiece(cell);
+        Assert.All(Pipes, cell => Assert.True(IsWatered(cell)));
+        Assert.Contains(FlowerMouths(), mouth => IsWatered(mouth.From));
+        Assert.False(ResultIsOpen);
+        Assert.NotEmpty(Leaks);
+        Assert.Equal(OpenEndsOfWateredPipes(), Leaks);
+
+        TapPiece(Short);
+        Assert.True(ResultIsOpen);
+        Assert.Empty(OpenEndsOfWateredPipes());
+        Assert.Empty(Leaks);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 5 }, 0, 2)] // the tank spills onto a pipe turned away
+    [InlineData(new[] { 5, 10, 5 }, 1, 2)] // a pipe faces one turned away
+    [InlineData(new[] { 5, 9, 5 }, 2, 3)] // a pipe opens onto an empty cell
+    [InlineData(new[] { 5, 3, 5 }, 2, 1)] // a pipe opens off the board; the dry one below it shows nothing
+    public void A_leak_shows_where_the_water_meets_no_opening(int[] first, int cell, int direction)
+    {
+        // A column of straight pieces, shown with the first openings given.
+        var level = Column([.. first.Select(_ => 5)]);
+        for (int piece = 0; piece < first.Length; piece++)
+            level.OrginRotateInfo[piece + 1] = first[piece];
+        Ship(level);
+        Enter();
+
+        Assert.Equal([(cell, direction)], Leaks);
+    }
+
+    private HashSet<(int Cell, int Direction)> Leaks => [.. View._Leaks.Shown];
+
+    private IEnumerable<int> Pipes => Enumerable.Range(0, PipeBoard.Cells).Where(cell => Answer[cell] != 0);
+
+    private bool IsWatered(int cell) =>
+        View.Pieces[cell].IsStart || View.Pieces[cell]._SpriteWater.Object.IsActiveInScene;
+
+    /// <summary>The pieces beside the flower that bring it the water in the answer, and the side they come from.</summary>
+    private IEnumerable<(int From, int Side)> FlowerMouths()
+    {
+        int flower = Enumerable.Range(0, PipeBoard.Cells).Single(cell => View.Pieces[cell].IsEnd);
+        return Enumerable
+            .Range(0, 4)
+            .Where(side =>
+                PipeBoard.Neighbour(flower, side) is int next
+                && PipeBoard.IsOpen(Answer[next], PipeBoard.Opposite(side))
+            )
+            .Select(side => (PipeBoard.Neighbour(flower, side)!.Value, side));
+    }
+
+    /// <summary>Each opening of the tank or of a pipe that shows water which meets no opening facing back.</summary>
+    private HashSet<(int Cell, int Direction)> OpenEndsOfWateredPipes()
+    {
+        var mouths = FlowerMouths().Select(mouth => mouth.From).ToHashSet();
+        var open = new HashSet<(int Cell, int Direction)>();
+        for (int cell = 0; cell < PipeBoard.Cells; cell++)
+        for (int direction = 0; direction < 4 && IsWatered(cell); direction++)
+            if (PipeBoard.IsOpen(View.Pieces[cell].Openings, direction) && !FacesBack(cell, direction))
+                open.Add((cell, direction));
+        return open;
+
+        bool FacesBack(int cell, int direction) =>
+            PipeBoard.Neighbour(cell, direction) is int next
+            && (
+                View.Pieces[next].IsEnd
+                    ? mouths.Contains(cell)
+                    : PipeBoard.IsOpen(View.Pieces[next].Openings, PipeBoard.Opposite(direction))
+            );
+    }
+
     private int FirstPiece => Enumerable.Range(0, PipeBoard.Cells).First(cell => Answer[cell] != 0);
 }

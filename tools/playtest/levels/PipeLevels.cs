@@ -121,7 +121,8 @@ internal static class PipeLevels
             return null;
         config.OrginRotateInfo = [.. first];
         config.MinStep = PipePaths.TapsToSolve(config)!.Value;
-        return config;
+        // A board with no leak as the game draws it must be the answer, or a player would find it done and not won.
+        return PipeSolver.Turnings(config, asDrawn: true).Count == 1 ? config : null;
     }
 
     private static (int Start, int End, int[] Masks) Lesson(string route)

@@ -73,6 +73,32 @@ public static class PipeBoard
         int Find(int x) => father[x] == x ? x : father[x] = Find(father[x]);
     }
 
+    /// <summary>The sides of a cell that the pieces beside it open toward: the start's and the end's openings.</summary>
+    public static int Mouth(int index, IReadOnlyList<int> masks) =>
+        Links(index, AllOpen)
+            .Where(link => IsOpen(masks[link.Neighbour], Opposite(link.Direction)))
+            .Sum(link => Bit(link.Direction));
+
+    /// <summary>
+    /// Where the start's water runs out: each opening of a piece that the water reaches which meets no opening facing
+    /// back, whether it leads off the board, to an empty cell or to a closed side. The end holds no openings of its
+    /// own, so the water never runs through it; it takes in only what comes from the sides that
+    /// <paramref name="endMouth"/> opens toward.
+    /// </summary>
+    public static List<(int Cell, int Direction)> OpenEnds(int start, IReadOnlyList<int> masks, int end, int endMouth)
+    {
+        var watered = LinkedTo(start, masks);
+        var open = new List<(int Cell, int Direction)>();
+        for (int cell = 0; cell < Cells; cell++)
+        for (int direction = 0; watered[cell] && direction < Directions.Length; direction++)
+            if (IsOpen(masks[cell], direction) && !IsMet(cell, direction))
+                open.Add((cell, direction));
+        return open;
+
+        bool IsMet(int cell, int direction) =>
+            Neighbour(cell, direction) is int next && IsOpen(next == end ? endMouth : masks[next], Opposite(direction));
+    }
+
     // Right, left, up, down: the order in which a piece's links are looked at.
     private static readonly int[] LinkOrder = [1, 3, 0, 2];
 

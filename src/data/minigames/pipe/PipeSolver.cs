@@ -12,12 +12,19 @@ public static class PipeSolver
     /// The turnings of the level's pieces, as the masks of all cells with the start and the end at 0, up to
     /// <paramref name="most"/> of them: two are enough to tell that the answer cannot be deduced.
     /// </summary>
-    public static List<int[]> Turnings(PipeGameConfig level, int most = 2)
+    /// <param name="asDrawn">
+    /// Whether to judge the board as the game draws it: the start and the end open only toward the pieces that bring
+    /// them the water in the answer, and a turning counts when it leaves no opening unmet, whether or not the water
+    /// reaches the end.
+    /// </param>
+    public static List<int[]> Turnings(PipeGameConfig level, int most = 2, bool asDrawn = false)
     {
-        var search = new Search(level, most);
+        var search = new Search(level, most, asDrawn);
         var domains = new int[PipeBoard.Cells];
         for (int cell = 0; cell < PipeBoard.Cells; cell++)
-            domains[cell] = search.IsEnd(cell) ? 1 : Turns(level.OrginRotateInfo[cell]);
+            domains[cell] = search.IsEnd(cell)
+                ? 1 << (asDrawn ? PipeBoard.Mouth(cell, level.AnswerRotateInfo) : 0)
+                : Turns(level.OrginRotateInfo[cell]);
         if (search.Settle(domains, Enumerable.Range(0, PipeBoard.Cells)))
             search.Branch(domains);
         return search.Found;
@@ -40,8 +47,8 @@ public static class PipeSolver
     }
 
     // Masks are kept as sets of bits, one bit per mask; the start and the end hold the set of mask 0 and accept any
-    // opening toward them.
-    private sealed class Search(PipeGameConfig level, int most)
+    // opening toward them, unless the board is judged as drawn.
+    private sealed class Search(PipeGameConfig level, int most, bool asDrawn)
     {
         public List<int[]> Found { get; } = [];
 
@@ -58,7 +65,7 @@ public static class PipeSolver
                 for (int direction = 0; direction < 4; direction++)
                 {
                     int? next = PipeBoard.Neighbour(cell, direction);
-                    if (next is int end && IsEnd(end))
+                    if (next is int end && IsEnd(end) && !asDrawn)
                         continue;
                     // Which of open and closed the far side allows toward this cell.
                     var (open, closed) = next is int n
@@ -89,8 +96,8 @@ public static class PipeSolver
             if (cell < 0)
             {
                 var masks = domains.Select(set => System.Numerics.BitOperations.TrailingZeroCount(set)).ToArray();
-                if (Flows(masks))
-                    Found.Add(masks);
+                if (asDrawn || Flows(masks))
+                    Found.Add([.. masks.Select((mask, i) => IsEnd(i) ? 0 : mask)]);
                 return;
             }
             foreach (int mask in Masks(domains[cell]))

@@ -94,6 +94,7 @@ public sealed partial class FixPipeView
         end.SetRotation(EndTurns[PipeBoard.Opposite(PipeBoard.DirectionTo(path[^1], path[^2]))]);
         (startIndex, endIndex) = (gameConfig.StartIndex, gameConfig.EndIndex);
         gameConfig.AnswerRotateInfo = Masks();
+        endMouth = PipeBoard.Mouth(endIndex, gameConfig.AnswerRotateInfo);
         ChangeColor();
     }
 }

@@ -10,6 +10,10 @@ public sealed partial class FixPipeView
     private const float CellSide = 180;
     private const float CellGap = 12;
     private const float BoardMargin = (BoardSide - PipeBoard.Side * CellSide - (PipeBoard.Side - 1) * CellGap) / 2;
+    private const float SpillSide = 128;
+
+    // How far a spill reaches past the side of its cell: its puddle lies over the pipe's open end.
+    private const float SpillReach = 84;
 
     public UiNode _TransPipeParent = null!;
     public ProgressBar _PBStepLimit = null!;
@@ -23,6 +27,7 @@ public sealed partial class FixPipeView
     public Button _BtnShowGuide = null!;
     public ParticleSystem _WinEffect = null!;
     public UiNode _TransGuide = null!;
+    public PipeLeaks _Leaks = null!;
 
     /// <summary>The editor's panel, shown only with the development tools.</summary>
     public Image _Editor = null!;
@@ -53,9 +58,12 @@ public sealed partial class FixPipeView
                     .Holding(
                         Kit.Group("Pipes")
                             .Holding(Enumerable.Range(0, PipeBoard.Cells).Select(PieceLayout))
-                            .Into(out view._TransPipeParent)
+                            .Into(out view._TransPipeParent),
+                        Kit.Group("Leaks")
+                            .Holding(Enumerable.Range(0, PipeBoard.Cells * 4).Select(SpillLayout))
+                            .With(view._Leaks = new PipeLeaks())
                     ),
-                PuzzleKit.Help("Turn the pipes and bring the water to the flower!", top: 1362),
+                PuzzleKit.Help("Bring the water to the flower and leave no pipe open!", top: 1362),
                 EditorLayout(view).At(Place.TopBand(1434, 120, 36, 36)).Into(out view._Editor),
                 PuzzleKit.Props(
                     PuzzleKit.Prop(PuzzleKit.Sprite("icon_undo"), "Undo", out view._BtnUndo),
@@ -69,19 +77,18 @@ public sealed partial class FixPipeView
     }
 
     /// <summary>Cell i lies below cell i - 1 and left of cell i - 5, so that the openings of neighbours meet.</summary>
-    private static Image PieceLayout(int index)
+    private static (float Left, float Top) CellCorner(int index)
     {
         var (x, y) = PipeBoard.Cell(index);
+        return (BoardMargin + (PipeBoard.Side - 1 - x) * (CellSide + CellGap), BoardMargin + y * (CellSide + CellGap));
+    }
+
+    private static Image PieceLayout(int index)
+    {
         var piece = new SinglePipe();
+        var (left, top) = CellCorner(index);
         var node = Kit.Skin(SinglePipe.Sprite("sprite_pipe_cell"))
-            .At(
-                Place.TopLeft(
-                    BoardMargin + (PipeBoard.Side - 1 - x) * (CellSide + CellGap),
-                    BoardMargin + y * (CellSide + CellGap),
-                    CellSide,
-                    CellSide
-                )
-            )
+            .At(Place.TopLeft(left, top, CellSide, CellSide))
             .Named("Pipe" + index)
             .Holding(
                 Kit.Group("Pipe")
@@ -92,6 +99,25 @@ public sealed partial class FixPipeView
         piece._BtnThis = node.AsButton();
         return node.With(piece);
     }
+
+    /// <summary>The spill out of one side of a cell, hidden until that side leaks. It spurts as it runs.</summary>
+    private static UiNode SpillLayout(int k)
+    {
+        int direction = k % PipeBoard.Directions.Length;
+        var (left, top) = CellCorner(k / PipeBoard.Directions.Length);
+        // Up on the board is up on the screen, and right is right.
+        var (dx, dy) = PipeBoard.Directions[direction];
+        float reach = CellSide / 2 + SpillReach - SpillSide / 2;
+        var centre = new Vector2(left + CellSide / 2 + dx * reach, top + CellSide / 2 - dy * reach);
+        return Kit.Group("Leak" + k)
+            .At(Place.TopLeft(centre.X - SpillSide / 2, centre.Y - SpillSide / 2, SpillSide, SpillSide))
+            .Turned(z: -90 * direction)
+            .Holding(Kit.Skin(SinglePipe.Sprite("sprite_pipe_leak")).With(Spurting()))
+            .Hidden();
+    }
+
+    private static TweenAnimation Spurting() =>
+        new(spray => spray.TweenScale(1.12f, 0.4f).Eased(Ease.InOutSine).Yoyo().ForTheEye()) { IsPlaying = true };
 
     /// <summary>Running water shimmers.</summary>
     private static TweenAnimation Flowing() =>
@@ -116,7 +142,7 @@ public sealed partial class FixPipeView
                                         Kit.Icon(SinglePipe.Sprite("sprite_pipe_corner"), 168).Turned(z: 90)
                                     ),
                                 Kit.Body(
-                                        "Tap a pipe to turn it. Join every pipe from the water tank to the flower before the steps run out.",
+                                        "Tap a pipe to turn it. Join every pipe from the water tank to the flower, with no open end left to leak, before the steps run out.",
                                         fit: TextFit.Wrap
                                     )
                                     .At(Place.TopBand(276, 192, 12, 12)),

@@ -25,6 +25,9 @@ public sealed partial class FixPipeView : GameView
     private int startIndex;
     private int endIndex;
 
+    // The sides from which the flower takes the water: those of the pieces that bring it in the answer.
+    private int endMouth;
+
     public FixPipeGameController Controller => gameController;
     public IReadOnlyList<SinglePipe> Pieces => pipeList;
     public int CurStep => curStep;
@@ -41,13 +44,19 @@ public sealed partial class FixPipeView : GameView
         _Editor.Object.Active = World.Options.Dev;
     }
 
-    public void InitShow() => pipeList.ForEach(piece => piece.CloseAll());
+    public void InitShow()
+    {
+        pipeList.ForEach(piece => piece.CloseAll());
+        _Leaks.Show([]);
+    }
 
     public void SetPipeClickState(bool canClick) => pipeList.ForEach(piece => piece.CanClick = canClick);
 
-    public void HideGuide() => (_TransGuide.Active, _TransPipeParent.Active) = (false, true);
+    public void HideGuide() =>
+        (_TransGuide.Active, _TransPipeParent.Active, _Leaks.Object.Active) = (false, true, true);
 
-    public void ShowGuide() => (_TransGuide.Active, _TransPipeParent.Active) = (true, false);
+    public void ShowGuide() =>
+        (_TransGuide.Active, _TransPipeParent.Active, _Leaks.Object.Active) = (true, false, false);
 
     public void OnCloseClick() => CloseWindow();
 
@@ -175,6 +184,7 @@ public sealed partial class FixPipeView : GameView
         pipeList[map.startPoint].SetStart();
         pipeList[map.endPoint].SetEnd();
         var answer = gameController.AnswerBinaryList;
+        endMouth = PipeBoard.Mouth(map.endPoint, answer);
         for (int i = 0; i < PipeBoard.Cells; i++)
             foreach (var (direction, next) in PipeBoard.Links(i, answer[i]))
             {
@@ -189,11 +199,17 @@ public sealed partial class FixPipeView : GameView
         ChangeColor();
     }
 
-    /// <summary>Pieces joined to the start by openings that face each other carry its water.</summary>
+    /// <summary>
+    /// Pieces joined to the start by openings that face each other carry its water, and it spills out of every open
+    /// end that it reaches, until the board is won.
+    /// </summary>
     private void ChangeColor()
     {
-        var linked = PipeBoard.LinkedTo(startIndex, [.. pipeList.Select(piece => piece.Openings)]);
+        List<int> openings = [.. pipeList.Select(piece => piece.Openings)];
+        var linked = PipeBoard.LinkedTo(startIndex, openings);
         for (int i = 0; i < PipeBoard.Cells; i++)
             pipeList[i].SetColor(linked[i]);
+        bool won = PipeBoard.IsSolved(Masks(), gameController.AnswerBinaryList);
+        _Leaks.Show(won ? [] : PipeBoard.OpenEnds(startIndex, openings, endIndex, endMouth));
     }
 }

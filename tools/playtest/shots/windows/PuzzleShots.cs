@@ -11,6 +11,7 @@ internal sealed class PuzzleShots : IShotSet
             Pipe("", level: 1),
             Pipe("-turned", level: 3, (sim, view) => TapPieces(sim, view, 2)),
             Pipe("-late", level: 29, (sim, view) => TapPieces(sim, view, 8)),
+            Pipe("-leak", level: 18, (sim, view) => OneTapShort(sim, view, cell: 8)),
             Pipe("-guide", level: 1, (_, view) => view.ShowGuide()),
             Pipe("-editor", level: 2, Edit),
             Pipe("-won", level: 1, Solve, seconds: 1.5),
@@ -58,6 +59,23 @@ internal sealed class PuzzleShots : IShotSet
     }
 
     private static void Solve(Simulation sim, FixPipeView view) => TapPieces(sim, view, 25);
+
+    /// <summary>Every piece as the answer but one, a tap short of it: the water reaches the flower and leaks there.</summary>
+    private static void OneTapShort(Simulation sim, FixPipeView view, int cell)
+    {
+        var answer = view.Controller.AnswerBinaryList;
+        while (Quenbury.Data.Pipe.PipeBoard.TurnedLeft(view.Pieces[cell].GetBinary()) != answer[cell])
+        {
+            sim.Tap(view.Pieces[cell]);
+            sim.Run(0.7);
+        }
+        for (int other = 0; other < answer.Count; other++)
+            while (other != cell && view.Pieces[other].GetBinary() != answer[other])
+            {
+                sim.Tap(view.Pieces[other]);
+                sim.Run(0.7);
+            }
+    }
 
     private static void Edit(Simulation sim, FixPipeView view)
     {
