@@ -30,12 +30,13 @@ public sealed partial class PlayerDataManager
     public long GetMaxOfflineDuration() =>
         (long)(Tables.BaseCSVAutoModelNative.offline_time_limit * BadgeMulti(BadgeDataManager.BADGE_OFFLINE_DURATION));
 
-    /// <summary>The seconds away that are paid.</summary>
+    /// <summary>The seconds away that are paid: those since the latest moment that the farm has seen.</summary>
     public long GetOfflineDuration()
     {
         long left = CommonDataCollection.OfflineTimestamp;
         bool neverLeft = left < Tables.BaseCSVAutoModelNative.offline_time_int;
-        return neverLeft ? 0 : Math.Min(GetMaxOfflineDuration(), Now - left);
+        long away = Now - Math.Max(left, CommonDataCollection.LatestSeenTimestamp);
+        return neverLeft ? 0 : Math.Clamp(away, 0, GetMaxOfflineDuration());
     }
 
     public BigNumber GetOfflineCoins() =>

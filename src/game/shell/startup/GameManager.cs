@@ -42,8 +42,10 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// </summary>
     public void RecordPresence()
     {
-        if (hasLoaded)
-            CommonDataCollection.OfflineTimestamp = Now;
+        if (!hasLoaded)
+            return;
+        CommonDataCollection.OfflineTimestamp = Now;
+        CommonDataCollection.LatestSeenTimestamp = Now;
     }
 
     public void OnTimerUpdate(Timer timer)
@@ -59,6 +61,7 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     protected override void OnCreate()
     {
+        TimeUtils.HasSeen(CommonDataCollection.LatestSeenTimestamp);
         Object.KeepAcrossScenes();
         World.Tweens.Reserve(TweenCapacity);
         World.BackgroundChanged += OnBackgroundChanged;
