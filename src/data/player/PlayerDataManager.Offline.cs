@@ -30,13 +30,15 @@ public sealed partial class PlayerDataManager
     public long GetMaxOfflineDuration() =>
         (long)(Tables.BaseCSVAutoModelNative.offline_time_limit * BadgeMulti(BadgeDataManager.BADGE_OFFLINE_DURATION));
 
-    /// <summary>The seconds away that are paid: those since the latest moment that the farm has seen.</summary>
+    /// <summary>
+    /// The seconds away that are paid. The time of leaving is the farm's own, which never goes back, so these are seconds
+    /// after the latest moment that the farm has seen.
+    /// </summary>
     public long GetOfflineDuration()
     {
         long left = CommonDataCollection.OfflineTimestamp;
         bool neverLeft = left < Tables.BaseCSVAutoModelNative.offline_time_int;
-        long away = Now - Math.Max(left, CommonDataCollection.LatestSeenTimestamp);
-        return neverLeft ? 0 : Math.Clamp(away, 0, GetMaxOfflineDuration());
+        return neverLeft ? 0 : Math.Clamp(Now - left, 0, GetMaxOfflineDuration());
     }
 
     public BigNumber GetOfflineCoins() =>
