@@ -79,6 +79,21 @@ public sealed class ClockTests : IslandTest
     }
 
     [Fact]
+    public void After_a_clock_set_back_the_time_away_counts_from_the_latest_moment_that_the_farm_saw()
+    {
+        Farms.Middle();
+        Sim.Load();
+        MoveClock(ThreeDays, relaunch: true);
+        Sim.Run(Played);
+        MoveClock(-ThreeDays, relaunch: true);
+        Sim.Run(Played);
+
+        Kill(ThreeDays + 2 * 3600);
+
+        Assert.InRange(Player.GetOfflineDuration(), 2 * 3600, 2 * 3600 + 30);
+    }
+
+    [Fact]
     public void A_save_that_never_kept_its_latest_moment_counts_the_time_away_from_its_leaving()
     {
         Farms.Middle();
