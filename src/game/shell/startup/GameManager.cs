@@ -61,7 +61,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     protected override void OnCreate()
     {
-        TimeUtils.HasSeen(CommonDataCollection.LatestSeenTimestamp);
+        // Paying the time away stamps the time of leaving, which a kill may leave later than the latest moment saved.
+        TimeUtils.HasSeen(Math.Max(CommonDataCollection.LatestSeenTimestamp, CommonDataCollection.OfflineTimestamp));
         Object.KeepAcrossScenes();
         World.Tweens.Reserve(TweenCapacity);
         World.BackgroundChanged += OnBackgroundChanged;
