@@ -39,8 +39,10 @@ public sealed class ClockTests : IslandTest
         new("bonus cash", _ => BonusCash(), _ => BonusCashCooldown(), PlayerDataManager.BONUS_CASH_COOLDOWN_SECS),
     ];
 
-    /// <summary>Each reward with the clock moved between two runs, and but the offline earnings, which only a start
-    /// offers, with the clock moved while the game runs.</summary>
+    /// <summary>
+    /// Each reward with the clock moved between two runs, and, all but the offline earnings, which only a start offers,
+    /// with the clock moved while the game runs.
+    /// </summary>
     public static TheoryData<string, bool> Moves =>
         [
             .. Table.SelectMany(
