@@ -10,6 +10,13 @@ public sealed partial class CommonDataCollection
         set => SetAndSave(CommonDataKey.OfflineTimestamp, value);
     }
 
+    /// <summary>The latest moment that the farm has seen; a save that lacks it has seen no later one than its leaving.</summary>
+    public static long LatestSeenTimestamp
+    {
+        get => Record.GetValue(CommonDataKey.LatestSeenTimestamp, OfflineTimestamp);
+        set => SetAndSave(CommonDataKey.LatestSeenTimestamp, value);
+    }
+
     public static int DailyCheckCount
     {
         get => Record.GetValue(CommonDataKey.DailyCheckCount, 0);

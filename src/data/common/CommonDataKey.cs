@@ -48,4 +48,5 @@ public static class CommonDataKey
     public const string UserRId = nameof(UserRId);
     public const string UserValue = nameof(UserValue);
     public const string NetworkCountry = nameof(NetworkCountry);
+    public const string LatestSeenTimestamp = nameof(LatestSeenTimestamp);
 }

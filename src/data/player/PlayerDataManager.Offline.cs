@@ -30,12 +30,15 @@ public sealed partial class PlayerDataManager
     public long GetMaxOfflineDuration() =>
         (long)(Tables.BaseCSVAutoModelNative.offline_time_limit * BadgeMulti(BadgeDataManager.BADGE_OFFLINE_DURATION));
 
-    /// <summary>The seconds away that are paid.</summary>
+    /// <summary>
+    /// The seconds away that are paid. The time of leaving is the farm's own, which never goes back, so these are seconds
+    /// after the latest moment that the farm has seen.
+    /// </summary>
     public long GetOfflineDuration()
     {
         long left = CommonDataCollection.OfflineTimestamp;
         bool neverLeft = left < Tables.BaseCSVAutoModelNative.offline_time_int;
-        return neverLeft ? 0 : Math.Min(GetMaxOfflineDuration(), Now - left);
+        return neverLeft ? 0 : Math.Clamp(Now - left, 0, GetMaxOfflineDuration());
     }
 
     public BigNumber GetOfflineCoins() =>

@@ -1,6 +1,9 @@
 namespace Modules.Utilities;
 
-/// <summary>Timestamps are seconds since the Unix epoch, and a day runs from midnight UTC to midnight UTC.</summary>
+/// <summary>
+/// Timestamps are seconds since the Unix epoch, and a day runs from midnight UTC to midnight UTC. "Now" is the farm's
+/// time, which never goes back when the device's clock does.
+/// </summary>
 public static partial class TimeUtils
 {
     public const int Hour_To_Second = 3600;
@@ -12,9 +15,20 @@ public static partial class TimeUtils
 
     private static TimeProvider Clock => World.Current.Clock;
 
-    public static long GetCurrentUTCSeconds() => Clock.GetUtcNow().ToUnixTimeSeconds();
+    public static long GetCurrentUTCSeconds() => GetCurrentUTCMilliSeconds() / 1000;
 
-    public static long GetCurrentUTCMilliSeconds() => Clock.GetUtcNow().ToUnixTimeMilliseconds();
+    public static long GetCurrentUTCMilliSeconds()
+    {
+        var world = World.Current;
+        return world.Services.GetOrCreate<FarmClock>().NowMilliSeconds(world);
+    }
+
+    /// <summary>Keeps "now" from going back before a moment that an earlier run of the farm has seen.</summary>
+    public static void HasSeen(long seconds)
+    {
+        var world = World.Current;
+        world.Services.GetOrCreate<FarmClock>().HasSeen(world, seconds);
+    }
 
     /// <summary>The milliseconds from the epoch, as the device's clock showed it, to a local time.</summary>
     public static long GetUTCMilliSecondsByDateTime(DateTime time) =>

@@ -19,6 +19,30 @@ public sealed class TimeUtilsTests
         Assert.Equal((1, false), (GetDaysBetween(evening + 1, evening), IsNextDay(evening + 1, evening)));
     }
 
+    [Fact]
+    public void Now_follows_the_clock_ahead_but_goes_on_at_the_pace_of_the_frames_once_it_is_set_back()
+    {
+        using var sim = new Simulation();
+        long start = GetCurrentUTCSeconds();
+        sim.Clock.Now += TimeSpan.FromDays(3);
+        long ahead = GetCurrentUTCSeconds();
+        Assert.Equal(start + 3 * Day_Seconds, ahead);
+
+        sim.Clock.Now -= TimeSpan.FromDays(3);
+        Assert.Equal(ahead, GetCurrentUTCSeconds());
+        sim.Run(60);
+        Assert.Equal(ahead + 60, GetCurrentUTCSeconds());
+
+        sim.Clock.Now += TimeSpan.FromDays(3) - TimeSpan.FromSeconds(30);
+        Assert.Equal(ahead + 60, GetCurrentUTCSeconds());
+        sim.Clock.Now += TimeSpan.FromMinutes(2);
+        Assert.Equal(sim.Clock.Now.ToUnixTimeSeconds(), GetCurrentUTCSeconds());
+
+        ahead = GetCurrentUTCSeconds();
+        HasSeen(ahead + Day_Seconds);
+        Assert.Equal(ahead + Day_Seconds, GetCurrentUTCSeconds());
+    }
+
     [Theory]
     [InlineData(90061, "25h 01m 01s", "25h 1m", "1501m:01s")]
     [InlineData(59.9996, "00h 01m 00s", "0h 1m", "01m:00s")]

@@ -42,8 +42,10 @@ public sealed class GameManager : MonoSingleton<GameManager>
     /// </summary>
     public void RecordPresence()
     {
-        if (hasLoaded)
-            CommonDataCollection.OfflineTimestamp = Now;
+        if (!hasLoaded)
+            return;
+        CommonDataCollection.OfflineTimestamp = Now;
+        CommonDataCollection.LatestSeenTimestamp = Now;
     }
 
     public void OnTimerUpdate(Timer timer)
@@ -59,6 +61,8 @@ public sealed class GameManager : MonoSingleton<GameManager>
 
     protected override void OnCreate()
     {
+        // Paying the time away stamps the time of leaving, which a kill may leave later than the latest moment saved.
+        TimeUtils.HasSeen(Math.Max(CommonDataCollection.LatestSeenTimestamp, CommonDataCollection.OfflineTimestamp));
         Object.KeepAcrossScenes();
         World.Tweens.Reserve(TweenCapacity);
         World.BackgroundChanged += OnBackgroundChanged;
