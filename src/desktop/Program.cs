@@ -10,25 +10,30 @@ using Quenbury.Desktop.Window;
 using Quenbury.Game.Shell;
 using Quenbury.StandIns;
 
+CommandLine? options = null;
 try
 {
-    var options = CommandLine.Parse(args);
-    if (options.Answer is { } answer)
-        Console.WriteLine(answer);
-    else
-        Play(options);
+    options = CommandLine.Parse(args);
+    if (options.Answer is not { } answer)
+        return (int)Play(options);
+    Console.WriteLine(answer);
     return (int)ExitStatus.Success;
 }
 catch (Exception exception) when (exception is StartupException or ContentException)
 {
-    Console.Error.WriteLine(exception.Message);
-    return (int)(exception is StartupException refusal ? refusal.Status : ExitStatus.BrokenContent);
+    var status = exception is StartupException refusal ? refusal.Status : ExitStatus.BrokenContent;
+    // A bad option comes from the terminal, where the player reads the answer.
+    if (options is null)
+        Console.Error.WriteLine(exception.Message);
+    else
+        Refusal.Tell(exception.Message, status, options.DataFolder);
+    return (int)status;
 }
 
-static void Play(CommandLine options)
+static ExitStatus Play(CommandLine options)
 {
     using var save = SaveFile.Open(options.DataFolder);
-    using var log = new LogFile(options.DataFolder, "quenbury.log");
+    using var log = new LogFile(options.DataFolder, LogFile.GameLog);
     using var events = new LogFile(options.DataFolder, "events.log");
     using var world = new World(Machine.WorldOptions() with { DataFolder = options.DataFolder, Dev = options.Dev });
     using var signals = new QuitSignals(world);
@@ -66,6 +71,8 @@ static void Play(CommandLine options)
     }
 
     world.Quit();
-    if (save.Close() is { } loss)
-        throw new StartupException(ExitStatus.BadDataFolder, loss);
+    if (save.Close() is not { } loss)
+        return ExitStatus.Success;
+    Console.Error.WriteLine(loss);
+    return ExitStatus.BadDataFolder;
 }

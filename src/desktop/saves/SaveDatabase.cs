@@ -23,9 +23,11 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Every entry, without changing a byte of the file; none when there is no save yet.</summary>
+    /// <param name="isBlank">Whether the file is there but holds nothing at all, as a run cut short while making it leaves it.</param>
     /// <exception cref="InvalidDataException">The file is a database, but no sound save.</exception>
-    public static Dictionary<string, string> ReadAll(string file)
+    public static Dictionary<string, string> ReadAll(string file, out bool isBlank)
     {
+        isBlank = false;
         if (!File.Exists(file))
             return [];
 
@@ -38,8 +40,8 @@ internal sealed class SaveDatabase : IDisposable
         using var database = new SaveDatabase(file, hasLog ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite);
         if (database.Run("PRAGMA integrity_check(1)") is not "ok")
             throw new InvalidDataException("its pages do not fit together");
-        bool killedWhileBeingMade = database.Run("SELECT count(*) FROM sqlite_schema") is 0L;
-        return killedWhileBeingMade ? [] : database.ReadEntries();
+        isBlank = database.Run("SELECT count(*) FROM sqlite_schema") is 0L;
+        return isBlank ? [] : database.ReadEntries();
     }
 
     /// <summary>Makes the file if need be, and proves that it can be written.</summary>

@@ -17,6 +17,7 @@ public sealed class SaveFile : IDisposable
     private readonly string file;
     private readonly FileStream claim;
     private readonly BackgroundStore store;
+    private readonly bool isBlank;
     private PersistenceManager? saves;
     private bool isFailureReported;
 
@@ -24,11 +25,10 @@ public sealed class SaveFile : IDisposable
     {
         file = Path.Combine(folder, FileName);
         Directory.CreateDirectory(folder);
-        // The system frees this however the process ends, so a kill leaves no stale claim.
-        claim = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        claim = Claim(folder);
         try
         {
-            store = new BackgroundStore(SaveDatabase.ReadAll(file));
+            store = new BackgroundStore(SaveDatabase.ReadAll(file, out isBlank));
         }
         catch
         {
@@ -53,6 +53,19 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Claims a folder that is there and that no running copy of the game holds; none otherwise.</summary>
+    public static IDisposable? ClaimIfFree(string folder)
+    {
+        try
+        {
+            return Claim(folder);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Makes this the world's store. Writing begins only once <paramref name="readEveryRecord"/> has passed.</summary>
     /// <param name="readEveryRecord">Loads each collection, and reads each value that the game will need.</param>
     /// <exception cref="StartupException">An entry is damaged, or the file cannot be written.</exception>
@@ -64,6 +77,8 @@ public sealed class SaveFile : IDisposable
             readEveryRecord();
             saves = world.Services.GetOrCreate<PersistenceManager>();
             store.StartWriting(SaveDatabase.OpenForWriting(file));
+            if (isBlank)
+                Log.Warning($"The save {file} was an empty file, and is taken as a new farm.");
         }
         catch (Exception cause) when (cause is DamagedSaveException or FormatException or SqliteException)
         {
@@ -90,6 +105,10 @@ public sealed class SaveFile : IDisposable
         Dispose();
         return store.Failure is { } failure ? SaveTrouble.AtQuit(file, failure) : null;
     }
+
+    // The system frees this however the process ends, so a kill leaves no stale claim.
+    private static FileStream Claim(string folder) =>
+        new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
     /// <summary>Frees the folder with no further commit, as after a crash that may have cut a frame in half.</summary>
     public void Dispose()

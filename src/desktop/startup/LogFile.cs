@@ -8,6 +8,9 @@ namespace Quenbury.Desktop.Startup;
 /// </summary>
 public sealed class LogFile(string folder, string name, long maxBytes = 1 << 20) : IDisposable
 {
+    /// <summary>The name of the game's own log in the data folder.</summary>
+    public const string GameLog = "quenbury.log";
+
     private readonly Lock gate = new();
     private readonly string file = Path.Combine(folder, name);
     private FileStream? stream;

@@ -17,12 +17,14 @@ public static class Machine
             "quenbury"
         );
 
+#pragma warning disable RS0030 // This is the owner of the wall clock.
+    public static TimeProvider Clock => TimeProvider.System;
+#pragma warning restore RS0030
+
     public static WorldOptions WorldOptions() =>
         new()
         {
-#pragma warning disable RS0030 // This is the owner of the wall clock.
-            Clock = TimeProvider.System,
-#pragma warning restore RS0030
+            Clock = Clock,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             SettingOverrides = Environment
                 .GetEnvironmentVariables()

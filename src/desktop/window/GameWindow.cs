@@ -1,13 +1,10 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Quenbury.Desktop.Graphics;
-using Quenbury.Desktop.Startup;
 using Raylib_cs;
 
 namespace Quenbury.Desktop.Window;
 
 /// <summary>The one native window, with its OpenGL context.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     public const string Title = "Quenbury";
     public const int MinWidth = 180;
@@ -19,8 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">None for the largest portrait window that fits the screen comfortably.</param>
     public GameWindow((int Width, int Height)? size, bool waitsForDisplay = true)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnTrace);
+        WindowTrace.Listen();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(
             flags | (waitsForDisplay ? ConfigFlags.VSyncHint : 0) | (size is null ? ConfigFlags.HiddenWindow : 0)
@@ -51,35 +47,25 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>Gives a hidden window its size in the middle of its screen, and shows it.</summary>
+    internal static void ShowCentred(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(width, height)) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
     private static void FitToMonitor()
     {
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var fitted = Viewport.Within((int)(room.X * ComfortableShare), (int)(room.Y * ComfortableShare));
         if (fitted.Height >= MinHeight)
-        {
-            Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(fitted.Width, fitted.Height)) / 2;
-            Raylib.SetWindowSize(fitted.Width, fitted.Height);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        }
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-    }
-
-    // raylib crashes right after reporting either failure, and no exception can cross its frames: so leave from here.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
-    {
-        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Warning(text);
-        string? problem =
-            text.Contains("Failed to initialize GLFW")
-                ? "there is no display to open a window on. Start it from a desktop"
-            : text.Contains("Failed to create context") || text.Contains("Failed to initialize Window")
-                ? "this display has no OpenGL 3.3. Update the graphics driver (on Debian, install libgl1 and libgl1-mesa-dri)"
-            : null;
-        if (problem is null)
-            return;
-        Console.Error.WriteLine($"{Title} cannot start: {problem}, or run it on a virtual display with xvfb-run.");
-        Environment.Exit((int)ExitStatus.NoDisplay);
+            ShowCentred(fitted.Width, fitted.Height);
+        else
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 }

@@ -25,6 +25,7 @@ public sealed class DamagedSaveException(string entry, Exception cause)
                     is FormatException
                         or OverflowException
                         or ArgumentException
+                        or InvalidCastException
                         or CryptographicException
                         or JsonException
                         or InvalidOperationException

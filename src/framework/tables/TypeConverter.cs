@@ -29,7 +29,8 @@ public static class TypeConverter
     public static object DOConvert(string value, Type valueType) =>
         Rules.TryGetValue(valueType, out var rule) ? rule(value) : value.Replace("<comma>", ",");
 
-    /// <summary>A saved value as the given type; the type's default for a value of an unrelated kind.</summary>
+    /// <summary>A saved value as the given type: a text by the cell rules, and a number also as an amount.</summary>
+    /// <exception cref="InvalidCastException">The value is of a kind that cannot become the type, such as a list.</exception>
     public static T? DOConvert<T>(object? value)
     {
         if (value is BigNumber amount and not T)
@@ -38,14 +39,9 @@ public static class TypeConverter
             value = DOConvert(text, typeof(T));
         if (value is T same)
             return same;
-        try
-        {
-            return (T?)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
-        }
-        catch (InvalidCastException)
-        {
-            return default;
-        }
+        if (typeof(T) == typeof(BigNumber) && value is long or double)
+            return (T)(object)new BigNumber(Convert.ToDouble(value, CultureInfo.InvariantCulture));
+        return (T?)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
     }
 
     public static int GetIntNum(string value) => int.Parse(value, CultureInfo.InvariantCulture);

@@ -103,11 +103,32 @@ public sealed class SavedFarmTests : FarmTest
     [Theory]
     [InlineData(CommonRecord, """{"Coins":"lots"}""")]
     [InlineData(CommonRecord, """{"Gems":99999999999}""")]
+    [InlineData(CommonRecord, """{"Coins":true}""")]
+    [InlineData(CommonRecord, """{"Coins":[12345]}""")]
+    [InlineData(CommonRecord, """{"Coins":{"Coins":"1K"}}""")]
+    [InlineData(CommonRecord, """{"Gems":{}}""")]
+    [InlineData(CommonRecord, """{"MusicOn":[true]}""")]
+    [InlineData(CommonRecord, """{"UserId":["d2e0"]}""")]
+    [InlineData("OrderDataCollection", """{"Crop_10008":false}""")]
+    [InlineData("PlayerDataCollection", """{"BoosterPack_Active":{}}""")]
+    [InlineData("MiniGameDataCollection", """{"WeedingGameLV":[3]}""")]
     [InlineData("BuildingDataCollection", """{"1010":"{\"MainLv\":"}""")]
     [InlineData("CargoDataCollection", """{"CargoCrop_10001_2":"?"}""")]
     [InlineData("OrderDataCollection", """{"Crop_10008":"?"}""")]
     [InlineData("PlayerDataCollection", """{"Focus_TS":"soon"}""")]
     public void A_damaged_value_is_found_before_the_game_begins(string name, string json) => AssertIsFound(name, json);
+
+    [Fact]
+    public void An_amount_saved_as_a_number_reads_as_that_amount()
+    {
+        Saves.SetPrefs(CommonRecord, """{"Coins":12345}""");
+        Saves.SetPrefs("OrderDataCollection", """{"Crop_10002":7.25}""");
+        QuitAndRelaunch();
+
+        SavedRecords.ReadAll();
+        AssertNear(12345, Coins);
+        AssertNear(7.25, Orders.CropPumpkinUnits);
+    }
 
     [Fact]
     public void No_collection_is_left_out_of_the_check_for_damage()

@@ -14,6 +14,7 @@ public sealed class DamagedSaveTests : SaveFolderTest
             AESEncryptor.Encrypt("{\"Spent\":", Password),
             AESEncryptor.Encrypt("[1]", Password),
             AESEncryptor.Encrypt("""{"Spent":"plenty"}""", Password),
+            AESEncryptor.Encrypt("""{"Spent":[7]}""", Password),
             AESEncryptor.Encrypt("""{"Spent":1,"Spent":2}""", Password),
         ];
 

@@ -58,11 +58,22 @@ public sealed class KillTests : SaveFolderTest
     }
 
     [Fact]
-    public void A_file_whose_making_was_cut_short_is_a_new_farm()
+    public void A_file_whose_making_was_cut_short_is_a_new_farm_and_the_log_says_so()
     {
         File.WriteAllBytes(SavePath, []);
-        Launch.Play(Folder, hens: 1);
-        Assert.Equal(1, Launch.CountHens(Folder));
+        using (var run = new Launch(Folder))
+        {
+            Assert.Contains(
+                run.Sim.Log,
+                entry => entry.Message.Contains("was an empty file, and is taken as a new farm")
+            );
+            run.BuyHen();
+            Assert.Null(run.Save.Close());
+        }
+
+        using var again = new Launch(Folder);
+        Assert.Equal(1, again.Hens);
+        Assert.DoesNotContain(again.Sim.Log, entry => entry.Message.Contains("empty file"));
     }
 
     // Every frame is a commit, so that the kill most likely lands within a write.

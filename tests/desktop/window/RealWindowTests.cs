@@ -1,11 +1,16 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Modules.Database;
 using Quenbury.Desktop.Window;
 
 namespace Quenbury.Desktop.Tests;
 
 public sealed class RealWindowTests : IDisposable
 {
+    private const string CommonKey = "ADF9D4782CCBCD4E7A06E221F15E1A75string";
+    private const string Password = "%QW#!K{}!t47z905%QW#!K{}!t47z905";
+
     private readonly VirtualDesktop desktop = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenbury-window");
 
@@ -81,12 +86,90 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--size 12", "A", "", "540x960")]
     [InlineData("--fullscreen", "A", "", "--help")]
     [InlineData("--server", "A", "", "needs a value")]
-    [InlineData("", "QUENBURY_SavePassword", "short", "32 bytes")]
     public void What_prevents_a_start_is_one_plain_line(string options, string variable, string value, string advice)
     {
         var (status, errors) = StartGame(options, (variable, value)).Exit();
         Assert.InRange(status, 1, 127);
         Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("a damaged save", 4, "is damaged")]
+    [InlineData("a second copy", 4, "already running")]
+    [InlineData("a broken table", 5, "CSV/shop is broken")]
+    [InlineData("a short password", 5, "32 bytes")]
+    public async Task A_refused_start_shows_why_in_a_window_until_the_player_quits(
+        string trouble,
+        int status,
+        string advice
+    )
+    {
+        string save = Path.Combine(folder.FullName, "save.db");
+        string log = Path.Combine(folder.FullName, "quenbury.log");
+        string program = Path.Combine(AppContext.BaseDirectory, "Quenbury.dll");
+        using (var connection = new SqliteConnection($"Data Source={save};Pooling=false"))
+        {
+            connection.Open();
+            string coins = AESEncryptor.Encrypt("""{"Coins":"lots"}""", Password);
+            using var command = new SqliteCommand(
+                "CREATE TABLE entries(key TEXT PRIMARY KEY, value TEXT NOT NULL);"
+                    + (trouble == "a damaged save" ? $"INSERT INTO entries VALUES('{CommonKey}', '{coins}')" : ""),
+                connection
+            );
+            command.ExecuteNonQuery();
+        }
+        byte[] saved = File.ReadAllBytes(save);
+        using var firstCopy =
+            trouble == "a second copy"
+                ? new FileStream($"{folder.FullName}/save.lock", FileMode.Create, FileAccess.Write, FileShare.None)
+                : null;
+        if (trouble == "a broken table")
+        {
+            program = Path.Combine(folder.FullName, "game", "Quenbury.dll");
+            CopyFolder(AppContext.BaseDirectory, Path.GetDirectoryName(program)!);
+            string shop = Path.Combine(Path.GetDirectoryName(program)!, "content", "CSV", "shop.csv");
+            var rows = File.ReadAllLines(shop);
+            rows[2] = "lots" + rows[2][rows[2].IndexOf(',')..];
+            File.WriteAllLines(shop, rows);
+        }
+
+        var game = desktop.Start(
+            "dotnet",
+            $"\"{program}\" --data-dir \"{folder.FullName}\"",
+            ("QUENBURY_SavePassword", trouble == "a short password" ? "short" : Password)
+        );
+        // The game's own window may open and close before the notice, which is logged first.
+        for (int tries = 0; tries < 600 && firstCopy is null && !File.Exists(log); tries++)
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        string window = desktop.FindGameWindow();
+        if (firstCopy is null)
+        {
+            string height = desktop.Start("xdotool", $"getwindowgeometry --shell {window}").Await("HEIGHT=");
+            int quitY =
+                int.Parse(height["HEIGHT=".Length..], CultureInfo.InvariantCulture) - RefusalWindow.QuitAboveBottom;
+            desktop.Xdotool($"mousemove --window {window} {RefusalWindow.Width / 2} {quitY} sleep 0.3 click 1");
+        }
+        else
+            desktop.Xdotool($"windowactivate --sync {window} key alt+F4");
+
+        var (exit, errors) = game.Exit();
+        Assert.Equal(status, exit);
+        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(saved, File.ReadAllBytes(save));
+        if (firstCopy is null)
+            Assert.Contains($"[Error] {errors.TrimEnd()}", File.ReadAllText(log));
+        else
+            Assert.False(File.Exists(log));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     private VirtualDesktop.Running StartGame(string options, params (string, string)[] environment) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Database;
 using Modules.Database.Generics;
 using Modules.Patterns;
@@ -29,19 +30,74 @@ public sealed class CollectionTests : SaveTest
     [Fact]
     public void Loose_values_convert_on_reading_and_follow_every_change()
     {
-        Saves.SetPrefs("Bag", """{"Number":7,"Text":"7","List":[1],"Huge":5000000000}""");
+        Saves.SetPrefs("Bag", """{"Number":7,"Text":"7","Huge":5000000000}""");
 
         Assert.Equal(
             (7, 7L, "7"),
             (TheBag.GetValue("Number", 0), TheBag.GetValue("Number", 0L), TheBag.GetValue("Number", ""))
         );
-        Assert.Equal((7, 0), (TheBag.GetValue("Text", 0), TheBag.GetValue("List", 9)));
+        Assert.Equal(7, TheBag.GetValue("Text", 0));
         Assert.Equal("Bag/Huge", Assert.Throws<DamagedSaveException>(() => TheBag.GetValue("Huge", 0)).Entry);
 
         TheBag.SetValue("Text", "8");
         Assert.Equal(8, TheBag.GetValue("Text", 0));
         TheBag.Remove();
         Assert.Equal(-1, TheBag.GetValue("Text", -1));
+    }
+
+    // What each kind of value that the records keep reads as, from values of every kind; null where it is damage.
+    public static TheoryData<string, string, string?> StoredKinds =>
+        new()
+        {
+            { "amount", "12345", "12.345K" },
+            { "amount", "2.5", "2.5" },
+            { "amount", "\"1.5K\"", "1.5K" },
+            { "amount", "true", null },
+            { "amount", "\"lots\"", null },
+            { "amount", "[1]", null },
+            { "amount", "{}", null },
+            { "whole number", "7", "7" },
+            { "whole number", "\"7\"", "7" },
+            { "whole number", "true", "1" },
+            { "whole number", "\"lots\"", null },
+            { "whole number", "5000000000", null },
+            { "whole number", "[1]", null },
+            { "whole number", "{}", null },
+            { "flag", "true", "True" },
+            { "flag", "\"TRUE\"", "True" },
+            { "flag", "0", "False" },
+            { "flag", "\"yes\"", null },
+            { "flag", "[true]", null },
+            { "flag", "{}", null },
+            { "text", "\"Zoë\"", "Zoë" },
+            { "text", "7", "7" },
+            { "text", "[\"Zoë\"]", null },
+            { "text", "{}", null },
+            { "record", "\"{\\\"Size\\\":2}\"", "2" },
+            { "record", "{\"Size\":2}", "2" },
+            { "record", "5", null },
+            { "record", "true", null },
+            { "record", "\"lots\"", null },
+            { "record", "[2]", null },
+        };
+
+    [Theory, MemberData(nameof(StoredKinds))]
+    public void A_stored_value_reads_as_the_kind_kept_or_is_damage(string kind, string stored, string? read)
+    {
+        Saves.SetPrefs("Bag", $$"""{"Key":{{stored}}}""");
+        Func<object> reading = kind switch
+        {
+            "amount" => () => TheBag.GetValue("Key", BigNumber.Zero).ToString(9),
+            "whole number" => () => TheBag.GetValue("Key", -1),
+            "flag" => () => TheBag.GetValue("Key", false),
+            "text" => () => TheBag.GetValue("Key", "none"),
+            _ => () => TheBag.GetValueCustomFromStr("Key", new Herd { Size = -1 }).Size,
+        };
+
+        if (read is null)
+            Assert.Equal("Bag/Key", Assert.Throws<DamagedSaveException>(reading).Entry);
+        else
+            Assert.Equal(read, string.Create(CultureInfo.InvariantCulture, $"{reading()}"));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public class BaseJsonCollection<T> : PersistedCollection<Dictionary<string, obje
     private readonly Dictionary<string, object?> converted = [];
     private readonly Dictionary<string, object?> records = [];
 
-    /// <exception cref="DamagedSaveException">The stored value is a text or a number that does not fit the type.</exception>
+    /// <exception cref="DamagedSaveException">The stored value cannot become the type: a text or a number that does not
+    /// fit it, or a list or a record where one value is kept.</exception>
     public virtual E GetValue<E>(string key, E returnOnDefault) =>
         cacheSpace.GetValueOrDefault(key) switch
         {
