@@ -149,6 +149,19 @@ public sealed class IslandSceneTests : IslandTest
     }
 
     [Fact]
+    public void The_farmlands_centre_is_its_first_field_and_the_camera_shows_it_from_the_lane()
+    {
+        Sim.Load();
+        var field = Island.GetBuildingFBXCenter(Farmland, 0);
+
+        Assert.Equal(field, Island.GetBuildingFBXCenter(Farmland));
+        Assert.Equal(Island.GetBuildingFBXCenter(Barn), Island.GetBuildingSight(Barn));
+        var sight = Island.GetBuildingSight(Farmland);
+        Assert.Equal(field.X, sight.X, tolerance: 0.01);
+        Assert.Equal(Island.GetBuildingFBXCenter(Farmland, 1).Z, 2 * sight.Z - field.Z, tolerance: 0.01);
+    }
+
+    [Fact]
     public void A_centre_is_not_for_sale_before_its_chapter()
     {
         BuildUpTo(Office, workers: 1, chapter: 1);

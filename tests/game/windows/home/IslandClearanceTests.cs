@@ -71,9 +71,9 @@ public sealed class IslandClearanceTests : HomeTest
         view switch
         {
             "rest" => (IslandPlan.FirstSight.AtHeight(0), FarmlandPlan.Site),
-            "lock" or "hire" => (Island.GetBuildingFBXCenter(id), Sites.PlanOf(id)),
+            "lock" or "hire" => (Island.GetBuildingSight(id), Sites.PlanOf(id)),
             "games" => (Island.GetTrainingRoomCenter(0), TrainingPlan.Site),
-            _ => (Island.GetBuildingFBXCenter(Farmland), FarmlandPlan.Site),
+            _ => (Island.GetBuildingSight(Farmland), FarmlandPlan.Site),
         };
 
     // Every button that the home window may show round its edges, the boosts' too.

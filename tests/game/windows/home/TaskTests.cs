@@ -86,7 +86,7 @@ public sealed class TaskTests : HomeTest
         Island.OpenAllFBXsByLoadPlayerData();
         Sim.LookAt(Island.GetBuildingFBXCenter(Warehouse));
         Go(10011);
-        AssertLookingAt(Island.GetBuildingFBXCenter(Farmland));
+        AssertLookingAt(Island.GetBuildingSight(Farmland));
 
         void Go(int taskId)
         {
