@@ -108,12 +108,16 @@ public sealed class IslandSceneTests : IslandTest
     }
 
     [Fact]
-    public void An_entrance_takes_ten_batteries_once_and_refuses_nine()
+    public void An_entrance_shows_and_takes_ten_batteries_once_and_refuses_nine()
     {
         Farms.Empty(chapter: 5);
         Sim.Load();
         StandIn(WindowID.TilesView, new LeanGUIWindow());
         CommonDataCollection.Keys = 19;
+        Sim.Step();
+        var badges = Running<MiniGameBadge>();
+        Assert.Equal(TrainingPlan.Entrances, badges.Count);
+        Assert.All(badges, badge => Assert.Equal(("10", true), (badge.Price.Text, badge.Price.IsRunning)));
 
         TapAt(Island.GetTrainingRoomCenter(2));
         Island.OnMiniGameUIBtnClick(1);
