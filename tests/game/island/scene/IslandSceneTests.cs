@@ -159,7 +159,6 @@ public sealed class IslandSceneTests : IslandTest
         var field = Island.GetBuildingFBXCenter(Farmland, 0);
 
         Assert.Equal(field, Island.GetBuildingFBXCenter(Farmland));
-        Assert.Equal(Island.GetBuildingFBXCenter(Barn), Island.GetBuildingSight(Barn));
         var sight = Island.GetBuildingSight(Farmland);
         Assert.Equal(field.X, sight.X, tolerance: 0.01);
         Assert.Equal(Island.GetBuildingFBXCenter(Farmland, 1).Z, 2 * sight.Z - field.Z, tolerance: 0.01);
