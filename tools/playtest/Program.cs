@@ -4,6 +4,7 @@ using Quenbury.Playtest;
 const string Usage = """
     Usage: playtest COMMAND
       shots DIR [NAME]   write pictures of the game at 540 x 960; with NAME, only those whose name contains it
+      readme-pictures DIR   write the README's pictures into DIR (docs) from the game as it is
       play --seed N [--trace]   play a new game to its end as a player who pays no money; prints each chapter's
                          times and what the game reached; with --trace, also the game's state and the player's taps
       bench              measure frames, updates and the start
@@ -20,6 +21,9 @@ switch (args)
 {
     case ["shots", var folder, .. { Length: <= 1 } filter]:
         ShotsCommand.Run(report, folder, filter.FirstOrDefault() ?? "");
+        break;
+    case ["readme-pictures", var folder]:
+        ReadmePicturesCommand.Run(report, folder);
         break;
     case ["play", "--seed", var seed, .. { Length: <= 1 } trace]
         when int.TryParse(seed, CultureInfo.InvariantCulture, out int number) && trace is [] or ["--trace"]:

@@ -38,33 +38,53 @@ internal static class ShotsCommand
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
         foreach (var shot in shots)
-        {
-            Console.Error.WriteLine(shot.Name);
-            string? data = shot.IsDev ? Directory.CreateTempSubdirectory("shot").FullName : null;
-            using var studio = new Studio(
-                window,
-                report,
-                shot.Name,
-                new WorldOptions { DataFolder = data, Dev = shot.IsDev }
-            );
-            try
-            {
-                shot.Stage(studio.Sim);
-                if (shot.ReportsDrawing)
-                {
-                    studio.DrawComplete();
-                    studio.Sim.Step();
-                }
-                File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), studio.Photograph());
-                foreach (var label in studio.World.Root.FindAll<Label>())
-                    if (label.IsRunning && label.Text.Length > 0 && label.FittedSize < SmallestReadableText)
-                        Log.Error($"'{label.Text}' shrinks to size {label.FittedSize} in {label.Object}.");
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            if (Take(window, report, shot) is { } png)
+                File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), png);
         report.Set("shots", shots.Count);
+    }
+
+    /// <summary>The pictures of these names, in their order, as PNG files; a picture that fails is left out.</summary>
+    public static IEnumerable<(string Name, byte[] Png)> Take(Report report, IEnumerable<string> names)
+    {
+        var shots = All.ToDictionary(shot => shot.Name);
+        using var window = new GameWindow(Studio.WindowSize, waitsForDisplay: false);
+        foreach (string name in names)
+        {
+            if (!shots.TryGetValue(name, out var shot))
+                report.AddError($"There is no picture named {name}.");
+            else if (Take(window, report, shot) is { } png)
+                yield return (name, png);
+        }
+    }
+
+    private static byte[]? Take(GameWindow window, Report report, Shot shot)
+    {
+        Console.Error.WriteLine(shot.Name);
+        string? data = shot.IsDev ? Directory.CreateTempSubdirectory("shot").FullName : null;
+        using var studio = new Studio(
+            window,
+            report,
+            shot.Name,
+            new WorldOptions { DataFolder = data, Dev = shot.IsDev }
+        );
+        try
+        {
+            shot.Stage(studio.Sim);
+            if (shot.ReportsDrawing)
+            {
+                studio.DrawComplete();
+                studio.Sim.Step();
+            }
+            var png = studio.Photograph();
+            foreach (var label in studio.World.Root.FindAll<Label>())
+                if (label.IsRunning && label.Text.Length > 0 && label.FittedSize < SmallestReadableText)
+                    Log.Error($"'{label.Text}' shrinks to size {label.FittedSize} in {label.Object}.");
+            return png;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
     }
 }

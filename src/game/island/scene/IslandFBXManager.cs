@@ -51,7 +51,20 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
     public CommonWorker? GetBuildingWorkerById(int buildingId, int slot) =>
         WorkerOf<CommonWorker>(buildingId, slot, "There is no worker in this building!!");
 
+    /// <summary>The middle of a building; of the farmland, the middle of its first field.</summary>
     public Vector3 GetBuildingFBXCenter(int buildingId) =>
+        buildingId == BuildingIds.Farmland ? GetBuildingFBXCenter(buildingId, 0) : GetBuildingMiddle(buildingId);
+
+    /// <summary>
+    /// Where the camera looks to show a building: its middle, but the farmland's lane between its first two fields, so
+    /// that what floats over both stands clear of the home window's buttons.
+    /// </summary>
+    public Vector3 GetBuildingSight(int buildingId) =>
+        FindPlan(buildingId) is { } plan
+            ? SceneCameraRig.Showing(plan.ToWorld(plan.Centre), plan.SightRise)
+            : Nowhere("Wrong buildingId!!");
+
+    private Vector3 GetBuildingMiddle(int buildingId) =>
         FindPlan(buildingId) is { } plan ? plan.ToWorld(plan.Centre) : Nowhere("Wrong buildingId!!");
 
     public Vector3 GetBuildingFBXCenter(int buildingId, int slot) =>

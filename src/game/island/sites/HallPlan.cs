@@ -47,6 +47,7 @@ public static class HallPlan
             CapacityPlot = new(7.7f, -6, 12, -0.5f),
             ProfitPlot = new(7.7f, 0, 12, 5.5f),
             Centre = new(1, 0),
+            SightRise = 400,
             WorkerCentre = new(0, -1),
             LockPoint = Vector2.Zero,
             Stroll = [new(-4.5f, 6.5f), new(5, 6.5f)],

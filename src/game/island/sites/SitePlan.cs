@@ -33,6 +33,12 @@ public sealed record BuildingPlan(int Id, string Name, Vector2 Origin, Rect Lot)
     public required Vector2 WorkerCentre { get; init; }
     public required Vector2 LockPoint { get; init; }
 
+    /// <summary>
+    /// How far above the middle of the screen the camera shows <see cref="Centre"/>, in interface units, so that what
+    /// floats over the neighbours on either side stands clear of the home window's buttons and task cards.
+    /// </summary>
+    public float SightRise { get; init; }
+
     /// <summary>The ends of the line along which the managers stroll.</summary>
     public Vector2[] Stroll { get; init; } = [];
 

@@ -18,6 +18,15 @@ public static class SceneCameraRig
 
     private static readonly Vector3 Offset = Vector3.Transform(-Vector3.UnitZ, Maths.Euler(Pitch, Yaw, 0)) * Distance;
 
+    private const float InterfaceUnitsPerUnit = 60;
+
+    /// <summary>The point to look at so that a place on the ground shows this many interface units above the middle.</summary>
+    public static Vector3 Showing(Vector3 place, float rise)
+    {
+        var ahead = Vector3.Normalize(new Vector3(-Offset.X, 0, -Offset.Z));
+        return place - ahead * (rise / InterfaceUnitsPerUnit / MathF.Sin(Pitch * Maths.Degree));
+    }
+
     public static SceneObject Layout(out Camera camera)
     {
         var sight = IslandPlan.CameraRange;

@@ -197,7 +197,7 @@ public sealed partial class GuideView
         Guidance.ShowIfDue();
     }
 
-    private static Vector3 Center(int buildingId) => Island.GetBuildingFBXCenter(buildingId);
+    private static Vector3 Center(int buildingId) => Island.GetBuildingSight(buildingId);
 
     private static void LookAt(Vector3 place) => UI.SceneCameraMoveTo(place);
 

@@ -11,7 +11,7 @@ public sealed partial class UIManager
     {
         // The window comes in over the island as it stands; the building's picture shows the camera's glide.
         GetCamera(UILayer.DEFAULT).Hold();
-        SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingFBXCenter(buildingId));
+        SceneCameraMoveTo(World.Services.Get<IBuildingSites>().GetBuildingSight(buildingId));
         ShowBuildingRT();
         return ShowFor(buildingId, BuildingWindowOf(buildingId), UILayer.OVERLAY);
     }

@@ -32,4 +32,7 @@ public interface IVipWindow
 public interface IBuildingSites
 {
     Vector3 GetBuildingFBXCenter(int buildingId);
+
+    /// <summary>Where the camera looks to show a building.</summary>
+    Vector3 GetBuildingSight(int buildingId);
 }

@@ -57,8 +57,11 @@ public sealed class BuildingCamera : Component, ILateUpdatable
         var site = Sites.PlanOf(building.BuildingId);
         var ground = site == FarmlandPlan.Site ? Fields(building.Slots) : site.Footprint;
         float distance = Math.Max(ground.Size.Length() * DiagonalsAway, ClosestDistance);
+        // The rig looks at the building's sight, which may stand a little before or behind its centre.
         offset.Goal =
-            (ground.Center - site.Centre).AtHeight(AimHeight) + Object.Forward * (SceneCameraRig.Distance - distance);
+            (ground.Center - site.Centre).AtHeight(AimHeight)
+            - SceneCameraRig.Showing(Vector3.Zero, site.SightRise)
+            + Object.Forward * (SceneCameraRig.Distance - distance);
     }
 
     public void LateUpdate(float seconds)

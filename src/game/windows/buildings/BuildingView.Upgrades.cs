@@ -70,7 +70,7 @@ public partial class BuildingView
     {
         Ads.OfferInterstitial(AdUnitID.Inter_BuildingMainUpgrade);
         var island = IslandFBXManager.Instance;
-        UI.SceneCameraMoveTo(island.GetBuildingFBXCenter(BuildingId));
+        UI.SceneCameraMoveTo(island.GetBuildingSight(BuildingId));
         CloseWindow();
         UI.HoldTaps(MilestoneHoldSeconds);
         island.PlayLevelUpEffect(BuildingId);

@@ -108,12 +108,16 @@ public sealed class IslandSceneTests : IslandTest
     }
 
     [Fact]
-    public void An_entrance_takes_ten_batteries_once_and_refuses_nine()
+    public void An_entrance_shows_and_takes_ten_batteries_once_and_refuses_nine()
     {
         Farms.Empty(chapter: 5);
         Sim.Load();
         StandIn(WindowID.TilesView, new LeanGUIWindow());
         CommonDataCollection.Keys = 19;
+        Sim.Step();
+        var badges = Running<MiniGameBadge>();
+        Assert.Equal(TrainingPlan.Entrances, badges.Count);
+        Assert.All(badges, badge => Assert.Equal(("10", true), (badge.Price.Text, badge.Price.IsRunning)));
 
         TapAt(Island.GetTrainingRoomCenter(2));
         Island.OnMiniGameUIBtnClick(1);
@@ -146,6 +150,18 @@ public sealed class IslandSceneTests : IslandTest
         TapNow(place);
         Sim.Run(3);
         Assert.Equal((20, false), (CommonDataCollection.Keys, Ui.IsOpen(WindowID.TilesView)));
+    }
+
+    [Fact]
+    public void The_farmlands_centre_is_its_first_field_and_the_camera_shows_it_from_the_lane()
+    {
+        Sim.Load();
+        var field = Island.GetBuildingFBXCenter(Farmland, 0);
+
+        Assert.Equal(field, Island.GetBuildingFBXCenter(Farmland));
+        var sight = Island.GetBuildingSight(Farmland);
+        Assert.Equal(field.X, sight.X, tolerance: 0.01);
+        Assert.Equal(Island.GetBuildingFBXCenter(Farmland, 1).Z, 2 * sight.Z - field.Z, tolerance: 0.01);
     }
 
     [Fact]

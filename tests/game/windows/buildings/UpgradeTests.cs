@@ -130,7 +130,7 @@ public sealed class UpgradeTests : WindowTest
 
         Sim.Run(UIManager.CameraMoveSeconds);
         Assert.InRange(
-            Vector2.Distance(Camera.WorldToScreen(Island.GetBuildingFBXCenter(Barn)).AsVector2(), Screen.Area.Center),
+            Vector2.Distance(Camera.WorldToScreen(Island.GetBuildingSight(Barn)).AsVector2(), Screen.Area.Center),
             0,
             20
         );

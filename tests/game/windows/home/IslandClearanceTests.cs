@@ -9,7 +9,9 @@ using static Quenbury.Data.BuildingIds;
 
 namespace Quenbury.Game.Tests;
 
-/// <summary>What floats over the first farm, where its tasks, its buildings and the resting view send the camera.</summary>
+/// <summary>
+/// What floats over the first farm, where its tasks, its buildings, the tutorial and the resting view send the camera.
+/// </summary>
 public sealed class IslandClearanceTests : HomeTest
 {
     private const int TrainingTask = 20008;
@@ -20,9 +22,11 @@ public sealed class IslandClearanceTests : HomeTest
             ("rest", 0),
             ("rest", Farmland),
             ("farmland", Farmland),
+            ("field", Farmland),
             .. Enumerable.Range(Barn, Office - Barn + 1).SelectMany(id => new[] { ("lock", id), ("hire", id) }),
             ("games", 1),
             ("games", TrainingPlan.Entrances),
+            ("entrance", 1),
         ];
 
     [Theory]
@@ -32,7 +36,7 @@ public sealed class IslandClearanceTests : HomeTest
         int bought = view switch
         {
             "rest" => id,
-            "farmland" => Farmland,
+            "farmland" or "field" => Farmland,
             "lock" => id - 1,
             "hire" => id,
             _ => Crusher,
@@ -41,7 +45,7 @@ public sealed class IslandClearanceTests : HomeTest
         {
             Farms.Empty(chapter: 1);
             for (int building = Farmland; building <= bought; building++)
-                Farms.Raise(building, slots: 2, workers: 1);
+                Farms.Raise(building, slots: view == "field" ? 1 : 2, workers: 1);
             CommonDataCollection.TaskLine2 = TrainingTask;
         });
         Island.ShowMiniGameFBXs(view == "games" ? id : 1);
@@ -49,21 +53,21 @@ public sealed class IslandClearanceTests : HomeTest
         var (look, site) = Sight(view, id);
         Sim.LookAt(look);
 
-        var badges = Badges(site).ToList();
+        var badges = Badges(site.ToWorld(site.Lot).Contains).ToList();
         Assert.NotEmpty(badges);
-        var buttons = Home.Object.FindAll<Button>().Where(it => it.Object.IsActiveInScene).ToList();
         foreach (var (name, area) in badges)
         {
             Assert.True(
                 Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max),
                 $"{name} is cut off at {area}."
             );
-            foreach (var button in buttons)
-                Assert.True(
-                    button.Node.ScreenRect.Intersect(area).IsEmpty,
-                    $"{button.Object.Name} covers {name} at {area}."
-                );
+            AssertUncovered(name, area);
         }
+        // Whatever else on screen is there to be tapped, such as the next plot for sale or a building's hiring, may
+        // be cut by the screen's edge but never lies under the window.
+        foreach (var (name, area) in Badges(_ => true, isTapped: true))
+            if (!area.Intersect(Screen.Area).IsEmpty)
+                AssertUncovered(name, area);
     }
 
     /// <summary>Where the camera looks, and whose badges are seen there.</summary>
@@ -71,9 +75,11 @@ public sealed class IslandClearanceTests : HomeTest
         view switch
         {
             "rest" => (IslandPlan.FirstSight.AtHeight(0), FarmlandPlan.Site),
-            "lock" or "hire" => (Island.GetBuildingFBXCenter(id), Sites.PlanOf(id)),
+            "lock" or "hire" => (Island.GetBuildingSight(id), Sites.PlanOf(id)),
             "games" => (Island.GetTrainingRoomCenter(0), TrainingPlan.Site),
-            _ => (Island.GetBuildingFBXCenter(Farmland), FarmlandPlan.Site),
+            "entrance" => (Island.GetTrainingRoomCenter(id), TrainingPlan.Site),
+            "field" => (Island.GetBuildingFBXCenter(Farmland, 0), FarmlandPlan.Site),
+            _ => (Island.GetBuildingSight(Farmland), FarmlandPlan.Site),
         };
 
     // Every button that the home window may show round its edges, the boosts' too.
@@ -86,17 +92,36 @@ public sealed class IslandClearanceTests : HomeTest
         Sim.Step();
     }
 
-    /// <summary>Each badge over the site, by what it shows: its words and pictures without the glow behind them.</summary>
-    private IEnumerable<(string Name, Rect Area)> Badges(SitePlan site)
+    /// <summary>The task cards and every button that the home window shows.</summary>
+    private void AssertUncovered(string name, Rect area)
     {
-        var lot = site.ToWorld(site.Lot);
+        var covers = Home
+            .Object.FindAll<Button>()
+            .Where(it => it.Object.IsActiveInScene)
+            .Select(it => (it.Object.Name, it.Node.ScreenRect))
+            .Concat(
+                new[] { Home._SingleTask1, Home._SingleTask2 }.Select(it =>
+                    ("a task card", ((UiNode)it.Object).ScreenRect)
+                )
+            );
+        foreach (var (cover, rect) in covers)
+            Assert.True(rect.Intersect(area).IsEmpty, $"{cover} covers {name} at {area}.");
+    }
+
+    /// <summary>
+    /// Each badge over a place, by what it shows: its words and pictures without the glow behind them; or only the
+    /// locks for sale and the buttons that hire or sow.
+    /// </summary>
+    private IEnumerable<(string Name, Rect Area)> Badges(Func<Vector2, bool> isOver, bool isTapped = false)
+    {
         var glows = new[] { Sprites.Kit("glow"), Sprites.Kit("rays") };
         foreach (var anchor in Running<UIAnchor>())
         {
             if (
                 anchor.Reference is not UiNode badge
                 || !badge.IsActiveInScene
-                || !lot.Contains(anchor.Object.Position.OnGround())
+                || !isOver(anchor.Object.Position.OnGround())
+                || (isTapped && badge.Find<LockBadge>() is null && badge.Find<ButtonBadge>() is null)
             )
                 continue;
             Rect[] parts =

@@ -61,7 +61,7 @@ public sealed class TaskTests : HomeTest
         Start(Farms.New);
         Go(10002);
         Assert.True(Ui.IsOpenOnly(WindowID.HomeView));
-        AssertLookingAt(Island.GetBuildingFBXCenter(Barn));
+        AssertLookingAt(Island.GetBuildingSight(Barn));
 
         Go(10003);
         Assert.Equal("You can hire after more workspaces are unlocked.", ToastText);
@@ -86,7 +86,7 @@ public sealed class TaskTests : HomeTest
         Island.OpenAllFBXsByLoadPlayerData();
         Sim.LookAt(Island.GetBuildingFBXCenter(Warehouse));
         Go(10011);
-        AssertLookingAt(Island.GetBuildingFBXCenter(Farmland));
+        AssertLookingAt(Island.GetBuildingSight(Farmland));
 
         void Go(int taskId)
         {
@@ -131,7 +131,7 @@ public sealed class TaskTests : HomeTest
         Sim.Run(3);
         Assert.Equal(10002, TaskLine1);
         Assert.True(Ui.IsOpenOnly(WindowID.HomeView));
-        AssertLookingAt(Island.GetBuildingFBXCenter(Barn));
+        AssertLookingAt(Island.GetBuildingSight(Barn));
 
         TaskLine1 = 10004;
         Farms.Raise(Farmland, slots: 0, workers: 0, level: 6);

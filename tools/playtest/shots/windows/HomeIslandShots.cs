@@ -88,7 +88,7 @@ internal sealed class HomeIslandShots : IShotSet
         for (int id = BuildingIds.Farmland; id <= BuildingIds.Crusher; id++)
             Farms.Raise(id, slots: 2, workers: id == BuildingIds.Crusher ? 1 : 2);
         sim.Load();
-        IslandShots.Frame(sim, IslandFBXManager.Instance.GetBuildingFBXCenter(BuildingIds.Crusher).OnGround());
+        IslandShots.Frame(sim, IslandFBXManager.Instance.GetBuildingSight(BuildingIds.Crusher).OnGround());
     }
 
     private static void Wake(Simulation sim)

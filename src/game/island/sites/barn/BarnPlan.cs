@@ -28,6 +28,7 @@ public static class BarnPlan
         ProfitPlot = new(-11.4f, -6.2f, -6.6f, -0.6f),
         CapacityPlot = new(6.6f, -7.5f, 11.6f, -0.6f),
         Centre = new(0, -1),
+        SightRise = -200,
         WorkerCentre = new(0, 5),
         LockPoint = new(0, -3),
         Stroll = [new(-5, 1.2f), new(5, 1.2f)],

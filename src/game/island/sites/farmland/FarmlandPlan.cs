@@ -25,8 +25,8 @@ public static class FarmlandPlan
         Footprint = new(-12.4f, -8.4f, 12.4f, 8.4f),
         ProfitPlot = new(6.6f, -13.6f, 12.4f, -9.4f),
         CapacityPlot = new(0.2f, -13.6f, 6, -9.4f),
-        // On the lane between the first two fields, so that what floats over either stands clear of the home
-        // window's buttons.
+        // Where the camera looks: on the lane between the first two fields, so that what floats over either stands
+        // clear of the home window's buttons.
         Centre = new(Field(0).Center.X, 0),
         WorkerCentre = new(Field(0).Center.X, 0),
         LockPoint = Field(0).Center,

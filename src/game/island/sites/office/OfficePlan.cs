@@ -4,7 +4,10 @@ namespace Quenbury.Game.Island;
 
 public static class OfficePlan
 {
-    public static readonly BuildingPlan Site = CentrePlan.At(BuildingIds.Office, "Office", new(-9.5f, -14));
+    public static readonly BuildingPlan Site = CentrePlan.At(BuildingIds.Office, "Office", new(-9.5f, -14)) with
+    {
+        SightRise = 400,
+    };
 
     /// <summary>The guest comes down here, and walks along +x to <see cref="GuestWaiting"/>.</summary>
     public static readonly Vector2 GuestLanding = new(-4, 5.9f);

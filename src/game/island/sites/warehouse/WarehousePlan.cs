@@ -24,6 +24,7 @@ public static class WarehousePlan
         ProfitPlot = new(9.9f, -7, 14.2f, -1.8f),
         CapacityPlot = new(9.9f, -1.3f, 14.2f, 4.2f),
         Centre = new(0.5f, 0),
+        SightRise = 150,
         WorkerCentre = new(0, 4),
         LockPoint = new(0, -3),
         Stroll = [new(-7, 0.7f), new(7, 0.7f)],

@@ -93,7 +93,7 @@ public sealed partial class TaskInfoView : GameView
         if (!Buildings.IsUnlocked(buildingId))
         {
             var island = IslandFBXManager.Instance;
-            UI.SceneCameraMoveTo(island.GetBuildingFBXCenter(island.NextForSale ?? buildingId));
+            UI.SceneCameraMoveTo(island.GetBuildingSight(island.NextForSale ?? buildingId));
             return;
         }
         var window = UI.ShowBuildingAndSwitchTab(buildingId, 0).Get<BuildingView>();
