@@ -4,6 +4,7 @@ namespace Quenbury.Game.Shell;
 public readonly record struct Spot(Rect Area, bool IsRound)
 {
     private const float ControlMargin = 18;
+    private const float ScreenMargin = 6;
 
     /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
     public bool IsPointed { get; init; } = true;
@@ -20,8 +21,20 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// </summary>
     public static Spot? Around(ISceneMember? control) =>
         control is { Object: UiNode { IsActiveInScene: true } node }
-            ? new Spot(Drawn(node).Inset(-ControlMargin), IsRound: false) { Head = HeadOf(node) }
+            ? new Spot(OnScreen(Drawn(node).Inset(-ControlMargin)), IsRound: false) { Head = HeadOf(node) }
             : null;
+
+    /// <summary>Around all of the controls that are shown, as one; none when none is.</summary>
+    public static Spot? AroundAll(params ISceneMember?[] controls) =>
+        controls.Select(Around).OfType<Spot>().ToList() is [var first, .. var others]
+            ? others.Aggregate(
+                first,
+                (all, next) => all with { Area = all.Area.Including(next.Area.Min).Including(next.Area.Max) }
+            )
+            : null;
+
+    // A frame by the screen's edge stays on the screen, where its ring is seen whole.
+    private static Rect OnScreen(Rect area) => area.Intersect(Screen.Area.Inset(ScreenMargin));
 
     // The nearest holder of a ribbon or a close button is the window, or the dialog within it, that the control is in.
     private static Rect? HeadOf(UiNode control)
@@ -77,6 +90,9 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     public Image _Ring = null!;
     public UiNode _Finger = null!;
 
+    private const float HandReach = 150;
+    private const float Edge = 12;
+
     private readonly List<Rect> inSight = [];
 
     /// <summary>Where the spot is now; none leaves the whole screen darkened.</summary>
@@ -115,8 +131,20 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         (_CutoutMask.Sprite, _Ring.Sprite) = (Sprites.Kit($"spot_{shape}"), Sprites.Kit($"spot_ring_{shape}"));
         Place(_CutoutMask.Node, hole);
         Place(_Ring.Node, hole);
-        _Finger.AnchoredPosition = hole.Center + FingerOffset(shown);
+        PointAt(shown, hole);
         KeepInSight(shown);
+    }
+
+    // A control is pointed at from beside it, below or, where the screen ends, above, so that the hand hides none of
+    // what it says; a place of the island from its middle.
+    private void PointAt(Spot spot, Rect hole)
+    {
+        bool isAbove = !spot.IsRound && spot.Area.Min.Y - HandReach < Edge;
+        _Finger.LocalScale = new Vector3(1, isAbove ? -1 : 1, 1);
+        _Finger.AnchoredPosition =
+            spot.IsRound ? hole.Center
+            : isAbove ? new Vector2(hole.Center.X + hole.Width * 0.25f, hole.Max.Y)
+            : new Vector2(hole.Center.X + hole.Width * 0.25f, hole.Min.Y);
     }
 
     private void KeepInSight(Spot spot)
@@ -124,15 +152,20 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         inSight.Add(spot.Area);
         if (spot.IsPointed)
             foreach (var hand in _Finger.Children.OfType<UiNode>())
-                inSight.Add(hand.ScreenRect);
+                inSight.Add(AtRest(hand));
         if (spot.Head is { } head)
             inSight.Add(head);
     }
 
+    // Where the hand is between its taps: its pulse leaves it smaller, so that what is placed by it stays where it is.
+    private static Rect AtRest(UiNode hand)
+    {
+        var drawn = hand.ScreenRect;
+        var pivot = Vector2.Transform(Vector2.Zero, hand.ScreenMatrix);
+        var scale = Vector2.Max(Vector2.Abs(hand.LocalScale.AsVector2()), new Vector2(0.01f));
+        return new Rect(pivot + (drawn.Min - pivot) / scale, pivot + (drawn.Max - pivot) / scale);
+    }
+
     private static void Place(UiNode node, Rect area) =>
         (node.AnchoredPosition, node.ExtraSize) = (area.Center, Vector2.Max(area.Size, Vector2.Zero));
-
-    // The hand points from the lower right, where it hides the least of a control.
-    private static Vector2 FingerOffset(Spot spot) =>
-        spot.IsRound ? Vector2.Zero : new Vector2(spot.Area.Width * 0.25f, -spot.Area.Height * 0.1f);
 }
