@@ -53,12 +53,25 @@ public readonly record struct Spot(Rect Area, bool IsRound)
         return null;
     }
 
+    // What is seen of the control: a part that a clip cuts, such as the rays behind a manager's portrait, counts only
+    // as far as it is seen, and nothing counts beyond a list's view or the screen, so that the frame stays in its
+    // window.
     private static Rect Drawn(UiNode control)
     {
         var area = control.ScreenRect;
         foreach (var graphic in control.FindAll<Graphic>())
-            if (graphic.Node is { IsActiveInScene: true, ScreenRect: var drawn })
+            if (graphic.Node is { IsActiveInScene: true } node && Seen(node) is { IsEmpty: false } drawn)
                 area = area.Including(drawn.Min).Including(drawn.Max);
+        return Seen(control.Parent as UiNode, area);
+    }
+
+    private static Rect Seen(UiNode node) => Seen(node.Parent as UiNode, node.ScreenRect);
+
+    private static Rect Seen(UiNode? holder, Rect area)
+    {
+        for (; holder is not null; holder = holder.Parent as UiNode)
+            if (holder.Find<Clip>() is not null)
+                area = area.Intersect(holder.ScreenRect);
         return area;
     }
 

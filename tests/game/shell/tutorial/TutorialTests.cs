@@ -91,6 +91,25 @@ public sealed class TutorialTests : HomeTest
         Assert.Equal(BuildingIds.Barn, Staff.GetManagerData(managers[1]).AssignedBuildingId);
     }
 
+    [Theory]
+    [InlineData(ManagerQuality.Elite)]
+    [InlineData(ManagerQuality.Epic)]
+    [InlineData(ManagerQuality.Legend)]
+    public void The_frame_of_the_barns_new_manager_holds_the_place_and_not_the_rays_that_the_portrait_clips(int quality)
+    {
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        int manager = Tables.ManagersCSVAutoModelDic.First(row => row.Value.quality == quality).Key;
+        Staff.GrantLevels(manager, 1);
+        Staff.AssignManager(manager, BuildingIds.Barn);
+        Ui.ShowBuildingAndSwitchTab(BuildingIds.Barn, BuildingView.StaffTab);
+        Show(20);
+
+        var frame = Opened<GuideView>()._GuideSteps[20].Current!.Value.Area;
+        var slot = Opened<BuildingView>()._ManagerSlots[0].Node.ScreenRect.Inset(-30);
+        Assert.True(slot.Contains(frame.Min) && slot.Contains(frame.Max), $"{frame} runs out of {slot}");
+    }
+
     [Fact]
     public void A_step_drops_taps_while_it_settles_moves_on_before_it_buys_and_the_clicker_raises_at_its_second_and_third_tap()
     {
