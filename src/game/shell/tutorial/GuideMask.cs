@@ -9,11 +9,20 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
     public bool IsPointed { get; init; } = true;
 
+    /// <summary>
+    /// True for a control that stands alone in its row, such as the one button of a dialog: the hand points at it from
+    /// its right, which leaves the room above and below it for the dialogue.
+    /// </summary>
+    public bool IsPointedFromRight { get; init; }
+
     /// <summary>The title and close button of the window that holds the control, which are to stay in sight.</summary>
     public Rect? Head { get; init; }
 
     /// <summary>The same spot, with no hand.</summary>
     public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
+
+    /// <summary>The same spot, with the hand on its right.</summary>
+    public static Spot? FromRight(Spot? spot) => spot is { } it ? it with { IsPointedFromRight = true } : null;
 
     /// <summary>
     /// Around a control that is shown, with whatever of it stands out of its rectangle, such as a task card's title
@@ -104,6 +113,9 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     public UiNode _Finger = null!;
 
     private const float HandReach = 150;
+
+    /// <summary>Half of how far the hand's picture reaches left of its fingertip.</summary>
+    private const float HandInset = 18;
     private const float Edge = 12;
 
     private readonly List<Rect> inSight = [];
@@ -144,20 +156,29 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         (_CutoutMask.Sprite, _Ring.Sprite) = (Sprites.Kit($"spot_{shape}"), Sprites.Kit($"spot_ring_{shape}"));
         Place(_CutoutMask.Node, hole);
         Place(_Ring.Node, hole);
-        PointAt(shown, hole);
+        PointAt(shown, hole, screen);
         KeepInSight(shown);
     }
 
-    // A control is pointed at from beside it, below or, where the screen ends, above, so that the hand hides none of
-    // what it says; a place of the island from its middle.
-    private void PointAt(Spot spot, Rect hole)
+    // A control is pointed at from beside it, so that the hand hides none of what it says: from below or, where the
+    // screen ends, from above, or from its right where it asks for that and there is room. A place of the island is
+    // pointed at in its middle.
+    private void PointAt(Spot spot, Rect hole, Rect screen)
     {
-        bool isAbove = !spot.IsRound && spot.Area.Min.Y - HandReach < Edge;
+        bool isRight = !spot.IsRound && spot.IsPointedFromRight && hole.Max.X + HandReach < screen.Max.X - Edge;
+        bool isAbove = !spot.IsRound && !isRight && hole.Min.Y - HandReach < screen.Min.Y + Edge;
         _Finger.LocalScale = new Vector3(1, isAbove ? -1 : 1, 1);
         _Finger.AnchoredPosition =
             spot.IsRound ? hole.Center
-            : isAbove ? new Vector2(hole.Center.X + hole.Width * 0.25f, hole.Max.Y)
-            : new Vector2(hole.Center.X + hole.Width * 0.25f, hole.Min.Y);
+            : isRight ? new Vector2(hole.Max.X + HandInset, hole.Center.Y)
+            : new Vector2(
+                Math.Clamp(
+                    hole.Center.X + hole.Width * 0.25f,
+                    screen.Min.X + Edge + HandInset * 2,
+                    screen.Max.X - Edge - HandReach + HandInset * 2
+                ),
+                isAbove ? hole.Max.Y : hole.Min.Y
+            );
     }
 
     private void KeepInSight(Spot spot)

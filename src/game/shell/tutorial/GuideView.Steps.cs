@@ -47,7 +47,7 @@ public sealed partial class GuideView
                 1,
                 null,
                 () => Shift().Close(WindowID.FarmlandView),
-                () => Spot.Around(Window<FarmlandView>()?._BtnSelectPanelConfirm)
+                () => Spot.FromRight(Spot.Around(Window<FarmlandView>()?._BtnSelectPanelConfirm))
             ),
             new(
                 5,
@@ -61,7 +61,7 @@ public sealed partial class GuideView
             ),
             new(2, null, () => Shift(), () => Spot.Shown(Spot.AroundAll(TaskLines()))),
             new(1, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
-            new(1, null, () => Shift(), () => Spot.Around(Window<TaskInfoView>()?._BtnGo)),
+            new(1, null, () => Shift(), () => Spot.FromRight(Spot.Around(Window<TaskInfoView>()?._BtnGo))),
             new(
                 1,
                 null,
@@ -124,7 +124,7 @@ public sealed partial class GuideView
                     ManagerSelectView.OpenFor(Barn);
                     Shift();
                 },
-                () => Spot.Around(Window<BuildingView>()?._ManagerSlots[0])
+                () => Spot.FromRight(Spot.Around(Window<BuildingView>()?._ManagerSlots[0]._BtnAddSlot))
             ),
             new(
                 0.25f,

@@ -198,6 +198,8 @@ public sealed class TutorialTests : HomeTest
                     faults.Add($"{at} the panel covers {hidden}.");
 
                 bool isPointed = mask._Finger.IsActiveInScene;
+                if (isPointed && WindowHands().Any(hand => hand.IsActiveInScene))
+                    faults.Add($"{at} a window points with a hand of its own too.");
                 if (mask.Current is { IsRound: false, Area: var frame })
                     faults.AddRange(FramingFaults(at, frame, isPointed ? Hand(mask) : null));
 
@@ -266,6 +268,14 @@ public sealed class TutorialTests : HomeTest
             )
                 yield return $"{at} the frame is on a button, but a tap only reads on.";
     }
+
+    private static IEnumerable<UiNode> WindowHands() =>
+        new UiNode?[]
+        {
+            Ui.GetOpenedWindowComponent<HomeView>(WindowID.HomeView)?._Finger,
+            Ui.GetOpenedWindowComponent<TaskInfoView>(WindowID.TaskInfoView)?._Finger,
+            Ui.GetOpenedWindowComponent<BuildingView>(WindowID.BuildingView)?._Finger,
+        }.OfType<UiNode>();
 
     private static Rect Hand(GuideMask mask) =>
         mask._Finger.Children.OfType<UiNode>().Select(hand => hand.ScreenRect).First();
