@@ -219,12 +219,12 @@ public sealed partial class GuideView
             ? Spot.At(car.Object.Position + Vector3.UnitY * CarLift, CarRadius)
             : null;
 
-    // The first tap of the level-up clicker types its first line again: until then the line speaks of the earnings,
-    // which it frames. The hand asks only for the taps that raise.
+    // The first tap of the level-up clicker types its first line again, and the last ends the step: their lines speak
+    // of the earnings, which they frame. The hand asks only for the taps that raise.
     private Spot? UpgradeSpot() =>
-        currParaIndex > 0 && currParaIndex < Row.TCount ? Spot.Around(Window<FarmlandView>()?._BtnMainLv)
-        : currParaIndex == 0 ? Spot.Shown(Spot.Around(Window<FarmlandView>()?._Earnings.Object.Parent as UiNode))
-        : Spot.Shown(Spot.Around(Window<FarmlandView>()?._BtnMainLv));
+        currParaIndex > 0 && currParaIndex < Row.TCount
+            ? Spot.Around(Window<FarmlandView>()?._BtnMainLv)
+            : Spot.Shown(Spot.Around(Window<FarmlandView>()?._Earnings.Object.Parent as UiNode));
 
     private void RaiseFarmland(int line)
     {

@@ -259,9 +259,10 @@ public sealed class TutorialTests : HomeTest
                 yield return $"{at} the hand covers \"{label.Text}\".";
         if (hand is not null)
             yield break;
-        foreach (var button in windows.SelectMany(window => window.FindAll<Button>()))
+        var pressed = windows.SelectMany(window => window.FindAll<UiComponent>().OfType<IPressListener>());
+        foreach (var button in pressed.Cast<UiComponent>().Select(button => button.Node).Distinct())
             if (
-                button.Node is { IsActiveInScene: true, ScreenRect: var area }
+                button is { IsActiveInScene: true, ScreenRect: var area }
                 && frame.Contains(area.Min)
                 && frame.Contains(area.Max)
                 && area.Width * area.Height > 0.4f * frame.Width * frame.Height
