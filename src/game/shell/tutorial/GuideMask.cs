@@ -114,7 +114,10 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
 
     private const float HandReach = 150;
 
-    /// <summary>Half of how far the hand's picture reaches left of its fingertip.</summary>
+    /// <summary>
+    /// Half of how far the hand's picture reaches left of where it is placed: placed this far right of a frame, it
+    /// starts at the edge of the control in it.
+    /// </summary>
     private const float HandInset = 18;
     private const float Edge = 12;
 
