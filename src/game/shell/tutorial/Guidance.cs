@@ -28,6 +28,8 @@ public static class Guidance
     private const int ShopTopTab = 0;
     private const int ManagersPerBuilding = 2;
 
+    private static readonly string[] StartWindows = [WindowID.OfflineView, WindowID.TreasureBoxView];
+
     private static UIManager UI => UIManager.Instance;
 
     /// <summary>Whether the tutorial has come to that step: it shows it, waits at it or has gone past it.</summary>
@@ -58,12 +60,31 @@ public static class Guidance
         Show(step);
     }
 
-    /// <summary>When loading is over: takes the tutorial up again where the last run left it.</summary>
+    /// <summary>
+    /// When loading is over: takes the tutorial up again where the last run left it, once the windows that the start
+    /// opened, such as the earnings of the time away, are read and closed.
+    /// </summary>
     public static void Resume()
     {
         if (GameChapter != 1 && GuideStep < Over)
             GuideStep = Over;
         if (PlayerDataCollection.IsStoryPending || GuideStep >= Over)
+            return;
+        if (StartWindows.Any(UI.IsOpen))
+            UI.StartRoutine(AfterTheStartWindows());
+        else
+            TakeUp();
+    }
+
+    private static IEnumerable<Wait> AfterTheStartWindows()
+    {
+        yield return Wait.Until(() => !StartWindows.Any(UI.IsOpen));
+        TakeUp();
+    }
+
+    private static void TakeUp()
+    {
+        if (PlayerDataCollection.IsStoryPending || GuideStep >= Over || UI.IsOpen(WindowID.GuideView))
             return;
         if (IsAwaited(GuideStep))
             ShowIfDue();

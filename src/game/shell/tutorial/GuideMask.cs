@@ -4,9 +4,16 @@ namespace Quenbury.Game.Shell;
 public readonly record struct Spot(Rect Area, bool IsRound)
 {
     private const float ControlMargin = 18;
+    private const float ScreenMargin = 6;
 
     /// <summary>False for a spot that is only to be looked at: no hand points at it.</summary>
     public bool IsPointed { get; init; } = true;
+
+    /// <summary>
+    /// True for a control that stands alone in its row, such as the one button of a dialog: the hand points at it from
+    /// its right, which leaves the room above and below it for the dialogue.
+    /// </summary>
+    public bool IsPointedFromRight { get; init; }
 
     /// <summary>The title and close button of the window that holds the control, which are to stay in sight.</summary>
     public Rect? Head { get; init; }
@@ -14,14 +21,29 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// <summary>The same spot, with no hand.</summary>
     public static Spot? Shown(Spot? spot) => spot is { } it ? it with { IsPointed = false } : null;
 
+    /// <summary>The same spot, with the hand on its right.</summary>
+    public static Spot? FromRight(Spot? spot) => spot is { } it ? it with { IsPointedFromRight = true } : null;
+
     /// <summary>
     /// Around a control that is shown, with whatever of it stands out of its rectangle, such as a task card's title
     /// tag; none for one that is not.
     /// </summary>
     public static Spot? Around(ISceneMember? control) =>
         control is { Object: UiNode { IsActiveInScene: true } node }
-            ? new Spot(Drawn(node).Inset(-ControlMargin), IsRound: false) { Head = HeadOf(node) }
+            ? new Spot(OnScreen(Drawn(node).Inset(-ControlMargin)), IsRound: false) { Head = HeadOf(node) }
             : null;
+
+    /// <summary>Around all of the controls that are shown, as one; none when none is.</summary>
+    public static Spot? AroundAll(params ISceneMember?[] controls) =>
+        controls.Select(Around).OfType<Spot>().ToList() is [var first, .. var others]
+            ? others.Aggregate(
+                first,
+                (all, next) => all with { Area = all.Area.Including(next.Area.Min).Including(next.Area.Max) }
+            )
+            : null;
+
+    // A frame by the screen's edge stays on the screen, where its ring is seen whole.
+    private static Rect OnScreen(Rect area) => area.Intersect(Screen.Area.Inset(ScreenMargin));
 
     // The nearest holder of a ribbon or a close button is the window, or the dialog within it, that the control is in.
     private static Rect? HeadOf(UiNode control)
@@ -40,12 +62,25 @@ public readonly record struct Spot(Rect Area, bool IsRound)
         return null;
     }
 
+    // What is seen of the control: a part that a clip cuts, such as the rays behind a manager's portrait, counts only
+    // as far as it is seen, and nothing counts beyond a list's view or the screen, so that the frame stays in its
+    // window.
     private static Rect Drawn(UiNode control)
     {
         var area = control.ScreenRect;
         foreach (var graphic in control.FindAll<Graphic>())
-            if (graphic.Node is { IsActiveInScene: true, ScreenRect: var drawn })
+            if (graphic.Node is { IsActiveInScene: true } node && Seen(node) is { IsEmpty: false } drawn)
                 area = area.Including(drawn.Min).Including(drawn.Max);
+        return Seen(control.Parent as UiNode, area);
+    }
+
+    private static Rect Seen(UiNode node) => Seen(node.Parent as UiNode, node.ScreenRect);
+
+    private static Rect Seen(UiNode? holder, Rect area)
+    {
+        for (; holder is not null; holder = holder.Parent as UiNode)
+            if (holder.Find<Clip>() is not null)
+                area = area.Intersect(holder.ScreenRect);
         return area;
     }
 
@@ -76,6 +111,15 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     public UiNode[] _Bands = [];
     public Image _Ring = null!;
     public UiNode _Finger = null!;
+
+    private const float HandReach = 150;
+
+    /// <summary>
+    /// Half of how far the hand's picture reaches left of where it is placed: placed this far right of a frame, it
+    /// starts at the edge of the control in it.
+    /// </summary>
+    private const float HandInset = 18;
+    private const float Edge = 12;
 
     private readonly List<Rect> inSight = [];
 
@@ -115,8 +159,29 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         (_CutoutMask.Sprite, _Ring.Sprite) = (Sprites.Kit($"spot_{shape}"), Sprites.Kit($"spot_ring_{shape}"));
         Place(_CutoutMask.Node, hole);
         Place(_Ring.Node, hole);
-        _Finger.AnchoredPosition = hole.Center + FingerOffset(shown);
+        PointAt(shown, hole, screen);
         KeepInSight(shown);
+    }
+
+    // A control is pointed at from beside it, so that the hand hides none of what it says: from below or, where the
+    // screen ends, from above, or from its right where it asks for that and there is room. A place of the island is
+    // pointed at in its middle.
+    private void PointAt(Spot spot, Rect hole, Rect screen)
+    {
+        bool isRight = !spot.IsRound && spot.IsPointedFromRight && hole.Max.X + HandReach < screen.Max.X - Edge;
+        bool isAbove = !spot.IsRound && !isRight && hole.Min.Y - HandReach < screen.Min.Y + Edge;
+        _Finger.LocalScale = new Vector3(1, isAbove ? -1 : 1, 1);
+        _Finger.AnchoredPosition =
+            spot.IsRound ? hole.Center
+            : isRight ? new Vector2(hole.Max.X + HandInset, hole.Center.Y)
+            : new Vector2(
+                Math.Clamp(
+                    hole.Center.X + hole.Width * 0.25f,
+                    screen.Min.X + Edge + HandInset * 2,
+                    screen.Max.X - Edge - HandReach + HandInset * 2
+                ),
+                isAbove ? hole.Max.Y : hole.Min.Y
+            );
     }
 
     private void KeepInSight(Spot spot)
@@ -124,15 +189,20 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
         inSight.Add(spot.Area);
         if (spot.IsPointed)
             foreach (var hand in _Finger.Children.OfType<UiNode>())
-                inSight.Add(hand.ScreenRect);
+                inSight.Add(AtRest(hand));
         if (spot.Head is { } head)
             inSight.Add(head);
     }
 
+    // Where the hand is between its taps: its pulse leaves it smaller, so that what is placed by it stays where it is.
+    private static Rect AtRest(UiNode hand)
+    {
+        var drawn = hand.ScreenRect;
+        var pivot = Vector2.Transform(Vector2.Zero, hand.ScreenMatrix);
+        var scale = Vector2.Max(Vector2.Abs(hand.LocalScale.AsVector2()), new Vector2(0.01f));
+        return new Rect(pivot + (drawn.Min - pivot) / scale, pivot + (drawn.Max - pivot) / scale);
+    }
+
     private static void Place(UiNode node, Rect area) =>
         (node.AnchoredPosition, node.ExtraSize) = (area.Center, Vector2.Max(area.Size, Vector2.Zero));
-
-    // The hand points from the lower right, where it hides the least of a control.
-    private static Vector2 FingerOffset(Spot spot) =>
-        spot.IsRound ? Vector2.Zero : new Vector2(spot.Area.Width * 0.25f, -spot.Area.Height * 0.1f);
 }

@@ -14,6 +14,7 @@ public sealed partial class GuideView
     private const float TextMargin = 60;
     private const float SeatedSize = 330;
     private const float SeatedInset = 36;
+    private const float SettlingSeconds = 0.8f;
     private static readonly Color Shade = new(0.03f, 0.04f, 0.08f, 0.62f);
     private static readonly string[] Busts = ["role_man_bust", "role_woman_bust"];
 
@@ -32,6 +33,7 @@ public sealed partial class GuideView
     private bool isSpeakerLeft = true;
     private Spot? lastSpot;
     private float hiddenY;
+    private float stepShownFor;
 
     public static SceneObject Layout()
     {
@@ -167,13 +169,14 @@ public sealed partial class GuideView
         currDialogId >= 0 && _GuideSteps[currDialogId] is { Node.IsActiveInScene: true } mask ? mask.InSight : [];
 
     // It moves when it is in the way, or to a better place once the highlight has come to rest, as a window that
-    // springs in does.
+    // springs in does; but not for a highlight that comes to rest late, as a place of the island does when the
+    // camera has eased in, so that the panel, once in, stays where it is read.
     private bool IsPanelToMove()
     {
         var spot = currDialogId >= 0 ? _GuideSteps[currDialogId].Current : null;
         bool isStill = spot == lastSpot;
         lastSpot = spot;
-        return (isStill || !placement.IsClearOf(InSight, isSpeakerLeft))
+        return (isStill && stepShownFor < SettlingSeconds || !placement.IsClearOf(InSight, isSpeakerLeft))
             && DialogPlacement.Choose(InSight, isSpeakerLeft) != placement;
     }
 

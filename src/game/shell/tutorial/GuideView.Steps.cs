@@ -47,7 +47,7 @@ public sealed partial class GuideView
                 1,
                 null,
                 () => Shift().Close(WindowID.FarmlandView),
-                () => Spot.Around(Window<FarmlandView>()?._BtnSelectPanelConfirm)
+                () => Spot.FromRight(Spot.Around(Window<FarmlandView>()?._BtnSelectPanelConfirm))
             ),
             new(
                 5,
@@ -59,9 +59,9 @@ public sealed partial class GuideView
                 },
                 () => Spot.Shown(CarSpot(Farmland))
             ),
-            new(2, null, () => Shift(), () => Spot.Shown(Spot.Around(Window<HomeView>()?._SingleTask1))),
+            new(2, null, () => Shift(), () => Spot.Shown(Spot.AroundAll(TaskLines()))),
             new(1, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._SingleTask1)),
-            new(1, null, () => Shift(), () => Spot.Around(Window<TaskInfoView>()?._BtnGo)),
+            new(1, null, () => Shift(), () => Spot.FromRight(Spot.Around(Window<TaskInfoView>()?._BtnGo))),
             new(
                 1,
                 null,
@@ -124,7 +124,7 @@ public sealed partial class GuideView
                     ManagerSelectView.OpenFor(Barn);
                     Shift();
                 },
-                () => Spot.Around(Window<BuildingView>()?._ManagerSlots[0])
+                () => Spot.FromRight(Spot.Around(Window<BuildingView>()?._ManagerSlots[0]._BtnAddSlot))
             ),
             new(
                 0.25f,
@@ -161,14 +161,14 @@ public sealed partial class GuideView
                 0.5f,
                 () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER),
                 Save,
-                () => Spot.Shown(FirstOffer())
+                () => Spot.Shown(Spot.Around(Window<OrderView>()?._LayoutNewOrder))
             ),
             new(0.25f, null, () => Shift(), () => Spot.Around(Window<HomeView>()?._ChapterProgress)),
             new(
                 0.25f,
                 () => UI.OpenWindow(WindowID.MapView, UILayer.OVERLAY_UPPER),
                 Save,
-                () => Spot.Shown(ThisFarmsCard())
+                () => Spot.Shown(NextFarmsCard())
             ),
         ];
 
@@ -219,12 +219,12 @@ public sealed partial class GuideView
             ? Spot.At(car.Object.Position + Vector3.UnitY * CarLift, CarRadius)
             : null;
 
-    // The first tap of the level-up clicker types its first line again; the hand asks only for the taps that raise.
-    private Spot? UpgradeSpot()
-    {
-        var spot = Spot.Around(Window<FarmlandView>()?._BtnMainLv);
-        return currParaIndex > 0 && currParaIndex < Row.TCount ? spot : Spot.Shown(spot);
-    }
+    // The first tap of the level-up clicker types its first line again, and the last ends the step: their lines speak
+    // of the earnings, which they frame. The hand asks only for the taps that raise.
+    private Spot? UpgradeSpot() =>
+        currParaIndex > 0 && currParaIndex < Row.TCount
+            ? Spot.Around(Window<FarmlandView>()?._BtnMainLv)
+            : Spot.Shown(Spot.Around(Window<FarmlandView>()?._Earnings.Object.Parent as UiNode));
 
     private void RaiseFarmland(int line)
     {
@@ -262,14 +262,9 @@ public sealed partial class GuideView
         Guidance.OpenTheFirstGame();
     }
 
-    private static Spot? FirstOffer() =>
-        Spot.Around(
-            Window<OrderView>() is { } orders
-                ? orders._LayoutNewOrder.FindAll<SingleOffer>().FirstOrDefault(offer => offer.IsRunning)?.BtnAccept
-                    ?? (ISceneMember)orders._LayoutNewOrder
-                : null
-        );
+    private static ISceneMember?[] TaskLines() =>
+        Window<HomeView>() is { } home ? [home._SingleTask1, home._SingleTask2] : [];
 
-    private static Spot? ThisFarmsCard() =>
-        Spot.Around(Window<MapView>()?._MapItems.ElementAtOrDefault(CommonDataCollection.GameChapter - 1)?.BtnAction);
+    private static Spot? NextFarmsCard() =>
+        Spot.Around(Window<MapView>()?._MapItems.ElementAtOrDefault(CommonDataCollection.GameChapter));
 }

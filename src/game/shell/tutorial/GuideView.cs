@@ -41,6 +41,7 @@ public sealed partial class GuideView : GameView, IGuideWindow, IUpdatable
             return;
 
         var row = StepTable[step];
+        stepShownFor = 0;
         BlockTapping(row.TapBlock);
         SetDialog(step, row.Shown);
         DialogEnter();
@@ -79,6 +80,9 @@ public sealed partial class GuideView : GameView, IGuideWindow, IUpdatable
 
     public void Update(float seconds)
     {
+        // A line that the hand answers asks for its tap; the others say that a tap reads on.
+        _TapHint.Object.Active = !(currDialogId >= 0 && _GuideSteps[currDialogId]._Finger.Active);
+        stepShownFor += seconds;
         if (_Dialog.Alpha > 0 && !isCurrStepOver && IsPanelToMove())
             DialogEnter();
         if (blockTapping && (tapsBlockedFor -= seconds) <= 0)

@@ -50,6 +50,24 @@ public sealed class TutorialTests : HomeTest
     }
 
     [Fact]
+    public void After_time_away_the_tutorial_goes_on_only_once_the_welcome_back_window_is_closed()
+    {
+        const int DriverStep = 12;
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        player.PlayUntil(() => GuideStep == DriverStep && IsGuideShown);
+        Kill(secondsAway: 3 * 3600);
+        Sim.Load();
+        Sim.Run(2);
+        Assert.Equal((true, false), (Ui.IsOpen(WindowID.OfflineView), IsGuideShown));
+
+        Tap(Opened<OfflineView>()._BtnClose);
+        Sim.Run(1);
+        Assert.Equal((false, true, DriverStep), (Ui.IsOpen(WindowID.OfflineView), IsGuideShown, GuideStep));
+    }
+
+    [Fact]
     public void The_first_manager_is_given_to_the_barn_only_if_it_has_room_and_otherwise_the_step_goes_on()
     {
         var player = new TutorialPlayer(Sim);
@@ -71,6 +89,25 @@ public sealed class TutorialTests : HomeTest
         Show(19);
         player.ReadOn();
         Assert.Equal(BuildingIds.Barn, Staff.GetManagerData(managers[1]).AssignedBuildingId);
+    }
+
+    [Theory]
+    [InlineData(ManagerQuality.Elite)]
+    [InlineData(ManagerQuality.Epic)]
+    [InlineData(ManagerQuality.Legend)]
+    public void The_frame_of_the_barns_new_manager_holds_the_place_and_not_the_rays_that_the_portrait_clips(int quality)
+    {
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        int manager = Tables.ManagersCSVAutoModelDic.First(row => row.Value.quality == quality).Key;
+        Staff.GrantLevels(manager, 1);
+        Staff.AssignManager(manager, BuildingIds.Barn);
+        Ui.ShowBuildingAndSwitchTab(BuildingIds.Barn, BuildingView.StaffTab);
+        Show(20);
+
+        var frame = Opened<GuideView>()._GuideSteps[20].Current!.Value.Area;
+        var slot = Opened<BuildingView>()._ManagerSlots[0].Node.ScreenRect.Inset(-30);
+        Assert.True(slot.Contains(frame.Min) && slot.Contains(frame.Max), $"{frame} runs out of {slot}");
     }
 
     [Fact]
@@ -127,7 +164,7 @@ public sealed class TutorialTests : HomeTest
     }
 
     [Fact]
-    public void Every_line_leaves_the_highlight_the_hand_and_the_window_head_in_sight_and_the_hand_asks_only_for_taps_that_act()
+    public void Every_line_rests_clear_of_what_it_shows_frames_it_whole_and_is_answered_by_the_tap_that_it_asks_for()
     {
         Sim.Load();
         var player = new TutorialPlayer(Sim);
@@ -141,21 +178,36 @@ public sealed class TutorialTests : HomeTest
             var mask = guide._GuideSteps[step];
             for (int line = 0; GuideStep == step && IsGuideShown; line++)
             {
+                string at = $"Step {step}, line {line}:";
                 Sim.Run(1.2);
+                HashSet<Rect> places = [];
+                for (int frames = 0; frames < 60; frames++)
+                {
+                    Sim.Step();
+                    places.Add(guide._Dialog.Node.ScreenRect);
+                }
+                if (places.Count > 1)
+                    faults.Add($"{at} the panel never rests, it stood in {places.Count} places in a second.");
+
                 var covered = guide
                     ._Dialog.Object.FindAll<Graphic>()
                     .Where(graphic => graphic.Node.IsActiveInScene)
                     .Select(graphic => graphic.Node.ScreenRect)
                     .ToList();
                 foreach (var hidden in mask.InSight.Where(part => covered.Any(area => !area.Intersect(part).IsEmpty)))
-                    faults.Add($"Step {step}, line {line}: the panel covers {hidden}.");
+                    faults.Add($"{at} the panel covers {hidden}.");
 
                 bool isPointed = mask._Finger.IsActiveInScene;
+                if (isPointed && WindowHands().Any(hand => hand.IsActiveInScene))
+                    faults.Add($"{at} a window points with a hand of its own too.");
+                if (mask.Current is { IsRound: false, Area: var frame })
+                    faults.AddRange(FramingFaults(at, frame, isPointed ? Hand(mask) : null));
+
                 int raised = raises.Count;
-                Sim.Tap(Screen.Area.Center);
+                Sim.Tap(isPointed ? mask.Current!.Value.Area.Center : Screen.Area.Center);
                 Sim.Run(0.6);
                 if (isPointed && GuideStep == step && IsGuideShown && raises.Count == raised)
-                    faults.Add($"Step {step}, line {line}: the hand asks for a tap that only reads on.");
+                    faults.Add($"{at} the hand asks for a tap that only reads on.");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -180,6 +232,54 @@ public sealed class TutorialTests : HomeTest
         Assert.True(hole.Node.IsActiveInScene);
         Assert.True(around.Contains(tag.Min) && around.Contains(tag.Max), $"{tag} lies out of {around}");
     }
+
+    // A frame lies on the screen and frames a button only when the hand asks for it; the hand covers none of the text
+    // of what it points at.
+    private static IEnumerable<string> FramingFaults(string at, Rect frame, Rect? hand)
+    {
+        if (!Screen.Area.Inset(4).Contains(frame.Min) || !Screen.Area.Inset(4).Contains(frame.Max))
+            yield return $"{at} the frame {frame} runs off the screen.";
+        // Only the front window is read: what lies under it is hidden.
+        var windows = Ui
+            .OpenedWindowIds.Where(id => id != WindowID.GuideView)
+            .OrderBy(id => Enumerable.Range(0, UILayer.UI_TOP).First(layer => Ui.IsOpenAtLayer(id, layer)))
+            .ThenBy(id => Ui.GetOpenedWindow(id).Parent!.Children.ToList().IndexOf(Ui.GetOpenedWindow(id)))
+            .Select(id => Ui.GetOpenedWindow(id))
+            .TakeLast(1)
+            .ToList();
+        foreach (var label in windows.SelectMany(window => window.FindAll<Label>()))
+            if (
+                hand is { } covering
+                && label is { Node: { IsActiveInScene: true, ScreenRect: var text } }
+                && label.Text.Trim().Length > 0
+                && frame.Contains(text.Min)
+                && frame.Contains(text.Max)
+                && !covering.Intersect(text).IsEmpty
+            )
+                yield return $"{at} the hand covers \"{label.Text}\".";
+        if (hand is not null)
+            yield break;
+        var pressed = windows.SelectMany(window => window.FindAll<UiComponent>().OfType<IPressListener>());
+        foreach (var button in pressed.Cast<UiComponent>().Select(button => button.Node).Distinct())
+            if (
+                button is { IsActiveInScene: true, ScreenRect: var area }
+                && frame.Contains(area.Min)
+                && frame.Contains(area.Max)
+                && area.Width * area.Height > 0.4f * frame.Width * frame.Height
+            )
+                yield return $"{at} the frame is on a button, but a tap only reads on.";
+    }
+
+    private static IEnumerable<UiNode> WindowHands() =>
+        new UiNode?[]
+        {
+            Ui.GetOpenedWindowComponent<HomeView>(WindowID.HomeView)?._Finger,
+            Ui.GetOpenedWindowComponent<TaskInfoView>(WindowID.TaskInfoView)?._Finger,
+            Ui.GetOpenedWindowComponent<BuildingView>(WindowID.BuildingView)?._Finger,
+        }.OfType<UiNode>();
+
+    private static Rect Hand(GuideMask mask) =>
+        mask._Finger.Children.OfType<UiNode>().Select(hand => hand.ScreenRect).First();
 
     // What the tutorial pays for or gives, which a relaunch must neither lose nor repeat.
     private static (int, int, int, int, int, int) Holdings() =>

@@ -27,7 +27,8 @@ public sealed partial class TaskInfoView : GameView
 
     public override void OnWindowOpen()
     {
-        _Finger.Active = true;
+        // One hand at a time: the tutorial's own points at what it talks about.
+        _Finger.Active = !UI.IsOpen(WindowID.GuideView);
         StartRoutine(LateExec(FingerSeconds, () => _Finger.Active = false));
     }
 
