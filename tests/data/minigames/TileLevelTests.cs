@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json;
 using Quenbury.Data.Tiles;
+using Quenbury.Playtest;
 
 namespace Quenbury.Data.Tests;
 
@@ -64,6 +66,34 @@ public sealed class TileLevelTests
             levels.Count,
             levels.Select(level => JsonSerializer.Serialize(level.LayerTiles)).Distinct().Count()
         );
+    }
+
+    /// <summary>
+    /// A slot's cover opens at a tap for nothing, so a level is as hard as it is with the whole bar. By the losses of
+    /// the level tool's sensible player with every slot open, the first ten rise, and the round of 11 to 29 opens
+    /// below 10, climbs but for its rests at 15, 20 and 25, and ends at 29, which is still won at least one time in four.
+    /// </summary>
+    [Fact]
+    public void With_every_slot_open_the_levels_climb_to_the_last_which_is_still_won_often()
+    {
+        float[] lost =
+        [
+            0,
+            .. Enumerable.Range(1, MiniGameLevels.Files).Select(number => LevelMeasures.Tiles(Shipped(number)).Lost),
+        ];
+        string curve = string.Join(
+            ' ',
+            lost.Skip(1).Select(figure => figure.ToString("0.###", CultureInfo.InvariantCulture))
+        );
+        int[] rests = [15, 20, 25];
+        var climb = Enumerable.Range(11, 19).Except(rests).Select(number => lost[number]).ToList();
+
+        Assert.True(lost[1..11].Zip(lost[2..11]).All(pair => pair.First < pair.Second), curve);
+        Assert.True(lost[11] < lost[10], curve);
+        Assert.True(climb.Zip(climb.Skip(1)).All(pair => pair.First < pair.Second), curve);
+        Assert.All(rests, rest => Assert.True(lost[rest] < lost[rest - 1] && lost[rest] < lost[rest + 1], curve));
+        Assert.Equal(lost[10..].Max(), lost[29]);
+        Assert.True(lost[29] <= 0.75f, curve);
     }
 
     [Fact]

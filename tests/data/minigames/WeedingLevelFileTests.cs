@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quenbury.Data.Weeding;
+using Quenbury.Playtest;
 
 namespace Quenbury.Data.Tests;
 
@@ -29,6 +30,39 @@ public sealed class WeedingLevelFileTests : IDisposable
         foreach (var cell in shortest.Skip(1))
             board.Drag(LevelConfig.GetIndex(cell));
         Assert.Equal(WeedingOutcome.Won, board.Outcome);
+    }
+
+    /// <summary>
+    /// The last level is the hardest by each of the level tool's measures: the longest way, the most crops, no step to
+    /// spare and the fewest ways through. It alone leaves a single way, so the two before it are plainly easier.
+    /// </summary>
+    [Fact]
+    public void The_last_level_is_the_hardest_and_the_two_before_it_leave_more_than_one_way()
+    {
+        var measures = Enumerable
+            .Range(MiniGameLevels.Files - 19, 20)
+            .ToDictionary(
+                file => file,
+                file => LevelMeasures.Weeding(MiniGameLevels.Load<LevelConfig>(MiniGameID.Weeding, file)!)
+            );
+        var top = measures[MiniGameLevels.Files];
+        string figures = string.Join(' ', measures.Select(pair => $"{pair.Key}:{pair.Value}"));
+
+        Assert.All(
+            measures.Values,
+            level =>
+                Assert.True(
+                    level.Least <= top.Least
+                        && level.Crops <= top.Crops
+                        && level.Spare >= top.Spare
+                        && level.Ways >= top.Ways,
+                    figures
+                )
+        );
+        Assert.All(
+            [MiniGameLevels.Files - 2, MiniGameLevels.Files - 1],
+            file => Assert.True(measures[file].Least < top.Least && measures[file].Ways > top.Ways, figures)
+        );
     }
 
     [Fact]

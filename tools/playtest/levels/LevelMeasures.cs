@@ -46,23 +46,29 @@ internal static class LevelMeasures
     }
 
     /// <summary>
-    /// Tiles, layers, crops and open slots, and how often a player loses who takes a free tile of the crop with the most
-    /// in the bar, one whose free tiles would make up a three first, and otherwise any free tile. The covers over the
-    /// locked slots stay shut.
+    /// Tiles, layers, crops and the slots open at the start, and how often a player loses who takes a free tile of the
+    /// crop with the most in the bar, one whose free tiles would make up a three first, and otherwise any free tile.
+    /// The player first taps every cover, since a locked slot opens for nothing.
     /// </summary>
-    public static (int Tiles, int Layers, int Crops, int Slots, float Lost) Tiles(TileLevelData level)
+    /// <param name="games">Games played: <see cref="Games"/> for a figure that can be trusted, fewer for a glance.</param>
+    public static (int Tiles, int Layers, int Crops, int Slots, float Lost) Tiles(
+        TileLevelData level,
+        int games = Games
+    )
     {
         var board = new TileBoard(TileBoard.Template);
         board.Load(Copy(level));
         var stack = new Stack(board);
         var random = new Random(level.Level);
         int lost = 0;
-        for (int game = 0; game < Games; game++)
-            lost += stack.PlaysToTheEnd(level.OpenedSlots, random) ? 0 : 1;
-        return (stack.Crop.Length, stack.Layers, stack.Crop.Distinct().Count(), level.OpenedSlots, lost / (float)Games);
+        for (int game = 0; game < games; game++)
+            lost += stack.PlaysToTheEnd(TileBoard.BarSlots, random) ? 0 : 1;
+        return (stack.Crop.Length, stack.Layers, stack.Crop.Distinct().Count(), level.OpenedSlots, lost / (float)games);
     }
 
-    private const int Games = 2000;
+    /// <summary>Games played for a tile level's losses: enough that levels a step apart on the curve come out in
+    /// order however the games fall, since the figure then strays by about half a point.</summary>
+    public const int Games = 10_000;
 
     /// <summary>The tiles of a board by number: each one's crop, how many tiles lie over it, and those it lies over.</summary>
     private sealed class Stack

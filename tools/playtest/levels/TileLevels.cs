@@ -1,5 +1,4 @@
 using Quenbury.Data.Tiles;
-using Quenbury.Game.MiniGames;
 
 namespace Quenbury.Playtest;
 
@@ -18,11 +17,18 @@ internal static class TileLevels
     /// <summary>How far from the curve's count of tiles a shape may be and still be tried.</summary>
     private const float CountSpread = 0.1f;
 
-    /// <summary>Deals tried for each level, shared out among its shapes.</summary>
+    /// <summary>Seeds drawn for each level, shared out among its shapes.</summary>
     private const int Deals = 24;
 
-    /// <summary>How often a sensible player loses the hardest level.</summary>
-    private const float LostAtTheTop = 0.85f;
+    /// <summary>Deals of the crops made from each seed, so that a level can come near the curve.</summary>
+    private const int Redeals = 4;
+
+    /// <summary>Games a deal is first played, and the deals nearest the curve then that are played in full.</summary>
+    private const int Glance = 2000;
+    private const int Finalists = 8;
+
+    /// <summary>How often a sensible player loses the hardest level, which is still won more than one time in four.</summary>
+    private const float LostAtTheTop = 0.7f;
 
     private enum Shape
     {
@@ -83,7 +89,7 @@ internal static class TileLevels
         float start = LevelCurve.Hardness(LevelCurve.RoundStart);
         float climb = (hardness - start) / (1 - start);
         int layers = 2 + LevelCurve.Round(hardness * 3);
-        int crops = 6 + LevelCurve.Round(hardness * 10);
+        int crops = 6 + LevelCurve.Round(hardness * 8);
         int together = hardness < 0.6f ? 2 : 3;
         int tiles = LevelCurve.Round(float.Lerp(45, 120, climb));
         return Enum.GetValues<Shape>()[(int)Shape.Full..]
@@ -105,9 +111,9 @@ internal static class TileLevels
     private static readonly float[] Kept = [.. Enumerable.Range(10, 11).Select(step => step / 20f)];
 
     /// <summary>
-    /// Of a few deals of the crops, with as many threes dealt together as planned or one fewer, and as many open slots
-    /// as the deal needs or more but fewer as the curve rises, the one that a sensible player loses as often as the
-    /// curve asks.
+    /// Of a few deals of the crops, with as many threes dealt together as planned or one fewer, the one that a sensible
+    /// player loses as often as the curve asks. The level opens fewer slots as the curve rises, but always one more than
+    /// its deal needs at the least, so that it can be won before a cover is tapped.
     /// </summary>
     private static (TileLevelData, Shape) Fitted(
         int level,
@@ -117,15 +123,15 @@ internal static class TileLevels
     )
     {
         float lost = LostAtTheTop * hardness;
-        int fewest = TilesView.MostSlots - LevelCurve.Round(hardness * 3);
+        int fewest = TileBoard.BarSlots - LevelCurve.Round(hardness * 3);
         var deals =
             from shape in shapes
-            from seed in Enumerable.Range(0, Deals / shapes.Count).Select(_ => random.Next()).ToList()
+            from first in Enumerable.Range(0, Deals / shapes.Count).Select(_ => random.Next()).ToList()
+            from again in Enumerable.Range(0, Redeals)
+            let seed = unchecked(first + again)
             from together in new[] { shape.Plan.Together - 1, shape.Plan.Together }
             where together >= 1
-            from slots in Enumerable.Range(1, TilesView.MostSlots)
-            where slots >= Math.Max(fewest, 2 * together + 1)
-            select (shape, seed, together, slots);
+            select (shape, seed, together);
         var best = deals
             .ToList()
             .AsParallel()
@@ -137,14 +143,22 @@ internal static class TileLevels
                     deal.shape.Board,
                     deal.together,
                     deal.shape.Plan.Crops,
-                    deal.slots,
+                    Math.Max(fewest, 2 * deal.together + 2),
                     new(deal.seed)
                 );
-                return (Level: made, deal.shape.Plan.Shape, Miss: Math.Abs(LevelMeasures.Tiles(made).Lost - lost));
+                return (Level: made, deal.shape.Plan.Shape, Miss: Miss(made, Glance));
             })
+            .ToList()
+            .OrderBy(fit => fit.Miss)
+            .Take(Finalists)
+            .AsParallel()
+            .AsOrdered()
+            .Select(fit => fit with { Miss = Miss(fit.Level, LevelMeasures.Games) })
             .ToList()
             .MinBy(fit => fit.Miss);
         return (best.Level, best.Shape);
+
+        float Miss(TileLevelData made, int games) => Math.Abs(LevelMeasures.Tiles(made, games).Lost - lost);
     }
 
     /// <summary>The places of a level's tiles: its shape on the bottom layer and, above, tiles that rest on four.</summary>

@@ -43,8 +43,10 @@ internal static class WeedingLevels
         int rocks = 3 + LevelCurve.Round(hardness * 8);
         int shortest = 7 + LevelCurve.Round(hardness * 17);
         int slack = LevelCurve.Round((1 - hardness) * 4);
-        // Of a few that fit, the one whose ways through within the limit are nearest a hundred at 0 and one at 1.
+        // Of a few that fit, the one whose ways through within the limit are nearest a hundred at 0 and one at 1. Only
+        // the last level, the hardest, leaves a single way, so that the levels just below it forgive one wrong turn.
         double waysPower = 2 * (1 - hardness);
+        int fewestWays = level == LevelCurve.Files ? 1 : 2;
         List<LevelConfig> fitting = [];
 
         for (int attempt = 0; attempt < Attempts && fitting.Count < Choices; attempt++)
@@ -73,9 +75,10 @@ internal static class WeedingLevels
             if (int.Parse(config.LeastStep!, CultureInfo.InvariantCulture) == shortest)
                 fitting.Add(config);
         }
-        if (fitting.Count == 0)
-            throw new InvalidOperationException($"No level {level} was found.");
-        return fitting.MinBy(config => Math.Abs(Math.Log10(LevelMeasures.Weeding(config).Ways) - waysPower))!;
+        return fitting
+                .Where(config => LevelMeasures.Weeding(config).Ways >= fewestWays)
+                .MinBy(config => Math.Abs(Math.Log10(LevelMeasures.Weeding(config).Ways) - waysPower))
+            ?? throw new InvalidOperationException($"No level {level} was found.");
     }
 
     private static LevelConfig Finish(int level, int[] codes, int enter, int leave, int slack)

@@ -9,6 +9,10 @@ public sealed class TileBoard(IReadOnlyList<(int TilesX, int TilesY)> sizes)
     /// <summary>The layers that every level fills, bottom first: each a column and a row smaller than the one below.</summary>
     public static readonly IReadOnlyList<(int TilesX, int TilesY)> Template = [(7, 7), (6, 6), (5, 5), (4, 4), (3, 3)];
 
+    /// <summary>The slots of the bar below the board. A level opens some of them, and a tap on a cover opens the next
+    /// one for nothing, so a player can always have them all.</summary>
+    public const int BarSlots = 8;
+
     private readonly TileData[][] layers = [.. sizes.Select(size => new TileData[size.TilesX * size.TilesY])];
 
     public IReadOnlyList<(int TilesX, int TilesY)> Sizes => sizes;

@@ -5,8 +5,6 @@ namespace Quenbury.Game.MiniGames;
 
 public sealed partial class TilesView
 {
-    public const int MostSlots = 8;
-
     /// <summary>
     /// The share of the frame's size, on each side, that its wood and the round of its corners take: the board lies
     /// within the rest.
@@ -162,7 +160,7 @@ public sealed partial class TilesView
 
     private static Image BarLayout(TilesView view)
     {
-        var slots = Enumerable.Range(0, MostSlots).ToList();
+        var slots = Enumerable.Range(0, TileBoard.BarSlots).ToList();
         var inside = Place.Fill(new Insets(20, 21, 20, 21));
         return Kit.Tray()
             .Holding(
