@@ -46,6 +46,7 @@ public sealed class StockMarketTests : MiniGameTest
     public void A_ride_that_runs_out_is_lost_and_a_revive_starts_again_without_the_old_line()
     {
         Enter();
+        var stake = Ride.OriginPutIn;
         Tap(View._BtnLittle);
         Sim.Run(1);
         Tap(View._BtnBuy);
@@ -53,6 +54,9 @@ public sealed class StockMarketTests : MiniGameTest
         Sim.Run(Ride.TotalTime);
 
         Assert.True(Result._LoseContainer.IsActiveInScene);
+        // The stake view behind the panel offers the stake again, not the cash that the bought crate left.
+        Assert.NotEqual(stake.ToString(), Ride.OriginPutIn.ToString());
+        Assert.Equal([stake.ToString(), (stake * 2).ToString()], [View._TxtLittle.Text, View._TxtMany2.Text]);
         Assert.Empty(Sim.TakeErrors());
         Tap(Result._BtnRevive);
         Sim.Run(TipCard.VideoSeconds + 0.5);

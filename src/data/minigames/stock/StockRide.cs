@@ -33,6 +33,9 @@ public sealed class StockRide
 
     /// <summary>The cash: the stake, less what was paid, plus what was sold.</summary>
     public BigNumber OriginPutIn { get; private set; } = BigNumber.Zero;
+
+    /// <summary>The single stake that the level was loaded with, whatever the ride has made of the cash since.</summary>
+    public BigNumber Stake { get; private set; } = BigNumber.Zero;
     public bool IsRunning { get; private set; }
     public IReadOnlyList<Vector2> CornerPointList { get; private set; } = [];
 
@@ -63,7 +66,7 @@ public sealed class StockRide
     {
         level.Check();
         var income = BigNumber.Max(incomePerMinute, new BigNumber(LeastIncomePerMinute));
-        OriginPutIn = income * level.OriginInputProportion;
+        OriginPutIn = Stake = income * level.OriginInputProportion;
         TargetCash = OriginPutIn * level.TargetProfitProportion * TargetShare;
         (CornerPointList, TotalTime, IsRunning, IsOver) = (level.CornerPoints, level.TotalTime, false, false);
         CostList = CreatCostList(level.MaxPriceProportion);

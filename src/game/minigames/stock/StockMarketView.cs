@@ -37,15 +37,15 @@ public sealed partial class StockMarketView : GameView, IUpdatable
         _Bought.Active = false;
     }
 
-    /// <summary>Back to the stake view with the level as loaded.</summary>
+    /// <summary>Back to the stake view with the level as loaded; after a ride it shows the stake, not the cash left.</summary>
     public void InitShow()
     {
         var ride = Controller.Ride;
         (_ObjEnterView.Active, _ObjGameView.Active) = (true, false);
         _PBCash.UpdateFill(0);
         _BtnFreeDouble.State = 1;
-        _TxtLittle.Text = ride.OriginPutIn.ToString();
-        _TxtMany.Text = _TxtMany2.Text = _TxtFree.Text = (ride.OriginPutIn * 2).ToString();
+        _TxtLittle.Text = ride.Stake.ToString();
+        _TxtMany.Text = _TxtMany2.Text = _TxtFree.Text = (ride.Stake * 2).ToString();
         _TxtCash.Text = BigNumber.Zero.ToString();
         _TxtCashPB.Text = "0/" + ride.TargetCash;
         _TxtSymbol.Text = "+";
