@@ -11,6 +11,7 @@ namespace Quenbury.Game.Shell;
 public sealed partial class GuideView
 {
     private const int ClickerStep = 14;
+    private const int DriverStep = 12;
     private const int FieldsTab = 1;
     private const int ShopTopTab = 0;
     private const int FirstGame = 1;
@@ -85,9 +86,10 @@ public sealed partial class GuideView
             ),
             new(
                 0.5f,
-                null,
+                FollowTheNewDriver,
                 () =>
                 {
+                    UI.SceneCameraUnlock();
                     LookAt(BarnWorkers);
                     Shift();
                 },
@@ -174,7 +176,7 @@ public sealed partial class GuideView
 
     private static IslandFBXManager Island => IslandFBXManager.Instance;
     private static Vector3 FirstField => Island.GetBuildingFBXCenter(Farmland, 0);
-    private static Vector3 BarnWorkers => Island.GetBuildingWorkerCenter(Barn);
+    private static Vector3 BarnWorkers => Island.GetWorkerSight(Barn);
     private static Vector3 FirstGameEntrance => Island.GetTrainingRoomCenter(FirstGame);
 
     private GuideView Shift()
@@ -208,6 +210,32 @@ public sealed partial class GuideView
     {
         var car = Island.DriveFirstUnionCarToFarmland(() => ProductionLineManager.Instance.CarUpdateTrigger = true);
         UI.SceneCameraLockAt(car);
+    }
+
+    private void FollowTheNewDriver() => StartRoutine(AlongWithTheNewDriver());
+
+    /// <summary>
+    /// The camera goes along with the barn's new forklift while its step is shown, so that its ring stays in the middle
+    /// of the screen wherever it drives and wherever the camera stood before; it looks at the barn's workers while the
+    /// forklift is out of sight. A lock ends when the camera catches up, so it is taken again in every frame.
+    /// </summary>
+    private IEnumerable<Wait> AlongWithTheNewDriver()
+    {
+        bool isAtTheYard = false;
+        while (CommonDataCollection.GuideStep == DriverStep && UI.IsOpen(WindowID.GuideView))
+        {
+            if (Island.GetBuildingCarById(Barn, 0) is { Object.IsActiveInScene: true } car)
+            {
+                UI.SceneCameraLockAt(car.Object);
+                isAtTheYard = false;
+            }
+            else if (!isAtTheYard)
+            {
+                LookAt(BarnWorkers);
+                isAtTheYard = true;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The barn's first forklift, which drives in once it is hired; its yard while it is out of sight.</summary>

@@ -213,6 +213,45 @@ public sealed class TutorialTests : HomeTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_new_driver_is_followed_in_sight_and_clear_of_the_home_window_also_after_a_relaunch(
+        bool isRelaunched
+    )
+    {
+        const int DriverStep = 12;
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        player.PlayUntil(() => GuideStep == DriverStep && IsGuideShown);
+        if (isRelaunched)
+        {
+            Relaunch();
+            Sim.RunUntil(() => IsGuideShown, limitSeconds: 5);
+        }
+        var mask = Opened<GuideView>()._GuideSteps[DriverStep];
+        var covers = Opened<HomeView>()
+            .Object.FindAll<Button>()
+            .Where(button => button.Object.IsActiveInScene)
+            .Select(button => button.Node.ScreenRect)
+            .Append(((UiNode)Opened<HomeView>()._SingleTask1.Object).ScreenRect)
+            .Append(((UiNode)Opened<HomeView>()._SingleTask2.Object).ScreenRect)
+            .ToList();
+        List<string> faults = [];
+        for (double seconds = 0; seconds < 8; seconds += 0.1)
+        {
+            Sim.Run(0.1);
+            if (mask.Current is not { Area: var ring })
+                faults.Add($"At {seconds:F1} s the driver is out of sight.");
+            else if (!Screen.Area.Contains(ring.Min) || !Screen.Area.Contains(ring.Max))
+                faults.Add($"At {seconds:F1} s the ring {ring} runs off the screen.");
+            else if (covers.FirstOrDefault(cover => !cover.Intersect(ring).IsEmpty) is { IsEmpty: false } cover)
+                faults.Add($"At {seconds:F1} s {cover} covers the ring {ring}.");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+    }
+
     [Fact]
     public void The_highlight_of_a_task_card_takes_in_its_title_tag_above_it()
     {

@@ -10,7 +10,8 @@ using static Quenbury.Data.BuildingIds;
 namespace Quenbury.Game.Tests;
 
 /// <summary>
-/// What floats over the first farm, where its tasks, its buildings, the tutorial and the resting view send the camera.
+/// What floats over the first farm, where its tasks, its buildings, the sleeper button, the tutorial and the resting view
+/// send the camera.
 /// </summary>
 public sealed class IslandClearanceTests : HomeTest
 {
@@ -24,6 +25,7 @@ public sealed class IslandClearanceTests : HomeTest
             ("farmland", Farmland),
             ("field", Farmland),
             .. Enumerable.Range(Barn, Office - Barn + 1).SelectMany(id => new[] { ("lock", id), ("hire", id) }),
+            .. Enumerable.Range(Farmland, Office - Farmland + 1).Select(id => ("workers", id)),
             ("games", 1),
             ("games", TrainingPlan.Entrances),
             ("entrance", 1),
@@ -38,7 +40,7 @@ public sealed class IslandClearanceTests : HomeTest
             "rest" => id,
             "farmland" or "field" => Farmland,
             "lock" => id - 1,
-            "hire" => id,
+            "hire" or "workers" => id,
             _ => Crusher,
         };
         Start(() =>
@@ -76,6 +78,7 @@ public sealed class IslandClearanceTests : HomeTest
         {
             "rest" => (IslandPlan.FirstSight.AtHeight(0), FarmlandPlan.Site),
             "lock" or "hire" => (Island.GetBuildingSight(id), Sites.PlanOf(id)),
+            "workers" => (Island.GetWorkerSight(id), Sites.PlanOf(id)),
             "games" => (Island.GetTrainingRoomCenter(0), TrainingPlan.Site),
             "entrance" => (Island.GetTrainingRoomCenter(id), TrainingPlan.Site),
             "field" => (Island.GetBuildingFBXCenter(Farmland, 0), FarmlandPlan.Site),
