@@ -40,7 +40,7 @@ public sealed partial class GuideView
                 0.25f,
                 () => LookAt(FirstField),
                 () => Shift().Unlock(Farmland),
-                () => Spot.At(FirstField, FieldRadius)
+                () => Spot.At(FirstField, FieldRadius, PriceOf(Farmland))
             ),
             new(1, null, () => Shift().Show(Farmland, FieldsTab), () => Spot.At(FirstField, FieldRadius)),
             new(1, null, () => Shift(), () => Spot.Around(Window<FarmlandView>()?._CropItems[0])),
@@ -71,7 +71,7 @@ public sealed partial class GuideView
                     Unlock(Barn);
                     Shift();
                 },
-                () => Spot.At(Center(Barn), BuildingRadius)
+                () => Spot.At(Center(Barn), BuildingRadius, PriceOf(Barn))
             ),
             new(1, null, () => Shift(), () => Spot.Shown(Spot.At(Center(Barn), BuildingRadius))),
             new(
@@ -200,6 +200,12 @@ public sealed partial class GuideView
     }
 
     private static Vector3 Center(int buildingId) => Island.GetBuildingSight(buildingId);
+
+    /// <summary>The price on the lock that sells the building's next workplace, while it is shown.</summary>
+    private static ISceneMember? PriceOf(int buildingId) =>
+        Island.NextLockOf(buildingId) is { Object.IsActiveInScene: true } padlock
+            ? padlock.Object.Get<UIAnchor>().Reference?.Get<LockBadge>().Tag
+            : null;
 
     private static void LookAt(Vector3 place) => UI.SceneCameraMoveTo(place);
 

@@ -202,6 +202,14 @@ public sealed class TutorialTests : HomeTest
                     faults.Add($"{at} a window points with a hand of its own too.");
                 if (mask.Current is { IsRound: false, Area: var frame })
                     faults.AddRange(FramingFaults(at, frame, isPointed ? Hand(mask) : null));
+                else if (isPointed && mask.Current is { Area: var ring })
+                    faults.AddRange(
+                        Running<Island.LockBadge>()
+                            .Select(badge => badge.Price)
+                            .Where(price => price.Node.IsActiveInScene && ring.Contains(price.Node.ScreenRect.Center))
+                            .Where(price => !Hand(mask).Intersect(price.Node.ScreenRect).IsEmpty)
+                            .Select(price => $"{at} the hand covers the price \"{price.Text}\".")
+                    );
 
                 int raised = raises.Count;
                 Sim.Tap(isPointed ? mask.Current!.Value.Area.Center : Screen.Area.Center);
