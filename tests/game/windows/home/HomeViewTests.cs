@@ -47,7 +47,7 @@ public sealed class HomeViewTests : HomeTest
         }
 
         Tap(Home._BtnMiniGame);
-        AssertLookingAt(Island.GetTrainingRoomCenter(0));
+        AssertLookingAt(Island.GetTrainingRoomSight());
     }
 
     [Theory]

@@ -17,7 +17,10 @@ public sealed class IslandClearanceTests : HomeTest
 {
     private const int TrainingTask = 20008;
 
-    /// <summary>A kind of view, and the building bought last, the building looked at or the mini-games open.</summary>
+    /// <summary>
+    /// A kind of view, and the building bought last, the building looked at, the mini-games open or the chapter, which
+    /// opens as many.
+    /// </summary>
     public static TheoryData<string, int> Views =>
         [
             ("rest", 0),
@@ -29,6 +32,8 @@ public sealed class IslandClearanceTests : HomeTest
             ("games", 1),
             ("games", TrainingPlan.Entrances),
             ("entrance", 1),
+            ("later games", 2),
+            ("later games", 3),
         ];
 
     [Theory]
@@ -41,16 +46,17 @@ public sealed class IslandClearanceTests : HomeTest
             "farmland" or "field" => Farmland,
             "lock" => id - 1,
             "hire" or "workers" => id,
+            "later games" => Office,
             _ => Crusher,
         };
         Start(() =>
         {
-            Farms.Empty(chapter: 1);
+            Farms.Empty(chapter: view == "later games" ? id : 1);
             for (int building = Farmland; building <= bought; building++)
                 Farms.Raise(building, slots: view == "field" ? 1 : 2, workers: 1);
             CommonDataCollection.TaskLine2 = TrainingTask;
         });
-        Island.ShowMiniGameFBXs(view == "games" ? id : 1);
+        Island.ShowMiniGameFBXs(view is "games" or "later games" ? id : 1);
         ShowEveryButton();
         var (look, site) = Sight(view, id);
         Sim.LookAt(look);
@@ -79,7 +85,7 @@ public sealed class IslandClearanceTests : HomeTest
             "rest" => (IslandPlan.FirstSight.AtHeight(0), FarmlandPlan.Site),
             "lock" or "hire" => (Island.GetBuildingSight(id), Sites.PlanOf(id)),
             "workers" => (Island.GetWorkerSight(id), Sites.PlanOf(id)),
-            "games" => (Island.GetTrainingRoomCenter(0), TrainingPlan.Site),
+            "games" or "later games" => (Island.GetTrainingRoomSight(), TrainingPlan.Site),
             "entrance" => (Island.GetTrainingRoomCenter(id), TrainingPlan.Site),
             "field" => (Island.GetBuildingFBXCenter(Farmland, 0), FarmlandPlan.Site),
             _ => (Island.GetBuildingSight(Farmland), FarmlandPlan.Site),
