@@ -202,14 +202,8 @@ public sealed class TutorialTests : HomeTest
                     faults.Add($"{at} a window points with a hand of its own too.");
                 if (mask.Current is { IsRound: false, Area: var frame })
                     faults.AddRange(FramingFaults(at, frame, isPointed ? Hand(mask) : null));
-                else if (isPointed && mask.Current is { Area: var ring })
-                    faults.AddRange(
-                        Running<Island.LockBadge>()
-                            .Select(badge => badge.Price)
-                            .Where(price => price.Node.IsActiveInScene && ring.Contains(price.Node.ScreenRect.Center))
-                            .Where(price => !Hand(mask).Intersect(price.Node.ScreenRect).IsEmpty)
-                            .Select(price => $"{at} the hand covers the price \"{price.Text}\".")
-                    );
+                else if (mask.Current is { Area: var ring })
+                    faults.AddRange(RingFaults(at, ring, isPointed ? Hand(mask) : null));
 
                 int raised = raises.Count;
                 Sim.Tap(isPointed ? mask.Current!.Value.Area.Center : Screen.Area.Center);
@@ -239,23 +233,14 @@ public sealed class TutorialTests : HomeTest
             Sim.RunUntil(() => IsGuideShown, limitSeconds: 5);
         }
         var mask = Opened<GuideView>()._GuideSteps[DriverStep];
-        var covers = Opened<HomeView>()
-            .Object.FindAll<Button>()
-            .Where(button => button.Object.IsActiveInScene)
-            .Select(button => button.Node.ScreenRect)
-            .Append(((UiNode)Opened<HomeView>()._SingleTask1.Object).ScreenRect)
-            .Append(((UiNode)Opened<HomeView>()._SingleTask2.Object).ScreenRect)
-            .ToList();
         List<string> faults = [];
         for (double seconds = 0; seconds < 8; seconds += 0.1)
         {
             Sim.Run(0.1);
             if (mask.Current is not { Area: var ring })
                 faults.Add($"At {seconds:F1} s the driver is out of sight.");
-            else if (!Screen.Area.Contains(ring.Min) || !Screen.Area.Contains(ring.Max))
-                faults.Add($"At {seconds:F1} s the ring {ring} runs off the screen.");
-            else if (covers.FirstOrDefault(cover => !cover.Intersect(ring).IsEmpty) is { IsEmpty: false } cover)
-                faults.Add($"At {seconds:F1} s {cover} covers the ring {ring}.");
+            else
+                faults.AddRange(RingFaults($"At {seconds:F1} s", ring, hand: null));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
     }
@@ -315,6 +300,39 @@ public sealed class TutorialTests : HomeTest
                 && area.Width * area.Height > 0.4f * frame.Width * frame.Height
             )
                 yield return $"{at} the frame is on a button, but a tap only reads on.";
+    }
+
+    // A ring on the island lies on the screen, clear of the home window's buttons and task cards, and the hand covers
+    // no price in it.
+    private IEnumerable<string> RingFaults(string at, Rect ring, Rect? hand)
+    {
+        if (!Screen.Area.Contains(ring.Min) || !Screen.Area.Contains(ring.Max))
+            yield return $"{at} the ring {ring} runs off the screen.";
+        foreach (var cover in HomeCovers().Where(cover => !cover.Area.Intersect(ring).IsEmpty))
+            yield return $"{at} {cover.Name} covers the ring {ring}.";
+        foreach (var price in Running<Island.LockBadge>().Select(badge => badge.Price))
+            if (
+                hand is { } covering
+                && price.Node is { IsActiveInScene: true, ScreenRect: var text }
+                && ring.Contains(text.Center)
+                && !covering.Intersect(text).IsEmpty
+            )
+                yield return $"{at} the hand covers the price \"{price.Text}\".";
+    }
+
+    /// <summary>The home window's buttons that are shown, and its task cards.</summary>
+    private static IEnumerable<(string Name, Rect Area)> HomeCovers()
+    {
+        var home = Opened<HomeView>();
+        return home
+            .Object.FindAll<Button>()
+            .Where(button => button.Object.IsActiveInScene)
+            .Select(button => (button.Object.Name, button.Node.ScreenRect))
+            .Concat(
+                new[] { home._SingleTask1, home._SingleTask2 }
+                    .Where(card => card.Object.IsActiveInScene)
+                    .Select(card => ("a task card", ((UiNode)card.Object).ScreenRect))
+            );
     }
 
     private static IEnumerable<UiNode> WindowHands() =>
