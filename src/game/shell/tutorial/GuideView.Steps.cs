@@ -158,7 +158,7 @@ public sealed partial class GuideView
                 () => Spot.At(FirstGameEntrance, WorkersRadius)
             ),
             new(0.25f, null, Save, Nothing),
-            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Center(Office), BuildingRadius)),
+            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Middle(Office), BuildingRadius)),
             new(
                 0.5f,
                 () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER),
@@ -199,7 +199,11 @@ public sealed partial class GuideView
         Guidance.ShowIfDue();
     }
 
+    /// <summary>Where the camera looks to show a building.</summary>
     private static Vector3 Center(int buildingId) => Island.GetBuildingSight(buildingId);
+
+    /// <summary>The building itself, which its ring goes round.</summary>
+    private static Vector3 Middle(int buildingId) => Island.GetBuildingFBXCenter(buildingId);
 
     /// <summary>The price on the lock that sells the building's next workplace, while it is shown.</summary>
     private static ISceneMember? PriceOf(int buildingId) =>
