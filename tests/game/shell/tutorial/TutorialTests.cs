@@ -246,6 +246,20 @@ public sealed class TutorialTests : HomeTest
     }
 
     [Fact]
+    public void The_ring_of_the_new_office_goes_round_the_office()
+    {
+        const int OfficeStep = 24;
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        Show(OfficeStep);
+        Sim.Run(2);
+
+        var ring = Opened<GuideView>()._GuideSteps[OfficeStep].Current!.Value.Area;
+        var office = Camera.WorldToScreen(Island.GetBuildingFBXCenter(BuildingIds.Office)).AsVector2();
+        Assert.InRange(Vector2.Distance(office, ring.Center), 0, ring.Width / 4);
+    }
+
+    [Fact]
     public void The_highlight_of_a_task_card_takes_in_its_title_tag_above_it()
     {
         const int TasksStep = 6;
