@@ -11,6 +11,9 @@ public sealed class LockBadge : Component
 
     public required Label Price { get; init; }
 
+    /// <summary>The green button that holds the price.</summary>
+    public required ISceneMember Tag { get; init; }
+
     public static SceneObject Layout()
     {
         var tag = Kit.Skin("button_green")
@@ -23,7 +26,7 @@ public sealed class LockBadge : Component
                     .At(Place.Fill(new Insets(16, 4, 16, 16)))
             );
         return BadgeKit.Root(
-            new LockBadge { Price = price },
+            new LockBadge { Price = price, Tag = tag },
             Kit.Shine(280).At(Place.Center(280, 280).Moved(down: -50)),
             BadgeKit.Bobbing(Kit.Icon(Sprites.Common("icon_lock"), 0).At(Place.Bottom(-24, 136, 136))),
             tag

@@ -32,6 +32,10 @@ public sealed partial class IslandFBXManager
         CommonDataCollection.GameChapter >= 2 || CommonDataCollection.TaskLine2 > TrainingTask;
 
     /// <param name="minigameID">0 for the room, or a game from 1.</param>
+    /// <summary>Where the camera looks when it is sent to the training room.</summary>
+    public Vector3 GetTrainingRoomSight() =>
+        SceneCameraRig.Showing(TrainingPlan.Site.ToWorld(TrainingPlan.Front), TrainingPlan.SightRise);
+
     public Vector3 GetTrainingRoomCenter(int minigameID) =>
         TrainingPlan.Site.ToWorld(minigameID == 0 ? TrainingPlan.Front : TrainingPlan.Entrance(minigameID - 1).Center);
 

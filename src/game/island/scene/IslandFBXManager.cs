@@ -82,6 +82,16 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
     public Vector3 GetBuildingWorkerCenter(int buildingId) =>
         FindPlan(buildingId) is { } plan ? plan.ToWorld(plan.WorkerCentre) : Vector3.Zero;
 
+    /// <summary>
+    /// Where the camera looks to show a building's workers, so that they and the bubble of one who dozes stand on the
+    /// screen and what floats over the neighbours stands clear of the home window's buttons and task cards: mostly the
+    /// building's own sight.
+    /// </summary>
+    public Vector3 GetWorkerSight(int buildingId) =>
+        FindPlan(buildingId) is { WorkerSight: { } shift } plan
+            ? SceneCameraRig.Showing(plan.ToWorld(plan.WorkerCentre), shift)
+            : GetBuildingSight(buildingId);
+
     /// <summary>Sends the first harvester slowly to its field, and gives its object for the camera to follow.</summary>
     public SceneObject DriveFirstUnionCarToFarmland(Action? onMovedToFarmland)
     {

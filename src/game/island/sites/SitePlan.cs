@@ -39,6 +39,12 @@ public sealed record BuildingPlan(int Id, string Name, Vector2 Origin, Rect Lot)
     /// </summary>
     public float SightRise { get; init; }
 
+    /// <summary>
+    /// Where the camera shows <see cref="WorkerCentre"/> when it is sent to the workers, from the middle of the screen
+    /// in interface units, right and up; without it, it shows the building as it is sent there.
+    /// </summary>
+    public Vector2? WorkerSight { get; init; }
+
     /// <summary>The ends of the line along which the managers stroll.</summary>
     public Vector2[] Stroll { get; init; } = [];
 

@@ -21,10 +21,19 @@ public static class SceneCameraRig
     private const float InterfaceUnitsPerUnit = 60;
 
     /// <summary>The point to look at so that a place on the ground shows this many interface units above the middle.</summary>
-    public static Vector3 Showing(Vector3 place, float rise)
+    public static Vector3 Showing(Vector3 place, float rise) => Showing(place, new Vector2(0, rise));
+
+    /// <summary>
+    /// The point to look at so that a place on the ground shows this far from the middle, in interface units: to the
+    /// right and up.
+    /// </summary>
+    public static Vector3 Showing(Vector3 place, Vector2 shift)
     {
         var ahead = Vector3.Normalize(new Vector3(-Offset.X, 0, -Offset.Z));
-        return place - ahead * (rise / InterfaceUnitsPerUnit / MathF.Sin(Pitch * Maths.Degree));
+        var right = new Vector3(-ahead.Z, 0, ahead.X);
+        return place
+            - ahead * (shift.Y / InterfaceUnitsPerUnit / MathF.Sin(Pitch * Maths.Degree))
+            - right * (shift.X / InterfaceUnitsPerUnit);
     }
 
     public static SceneObject Layout(out Camera camera)

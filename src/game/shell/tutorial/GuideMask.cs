@@ -15,6 +15,12 @@ public readonly record struct Spot(Rect Area, bool IsRound)
     /// </summary>
     public bool IsPointedFromRight { get; init; }
 
+    /// <summary>
+    /// A button within a round place, such as the price of a plot for sale: the hand points at it from beside it, as at a
+    /// control, so that it reads whole.
+    /// </summary>
+    public Rect? Button { get; init; }
+
     /// <summary>The title and close button of the window that holds the control, which are to stay in sight.</summary>
     public Rect? Head { get; init; }
 
@@ -83,6 +89,15 @@ public readonly record struct Spot(Rect Area, bool IsRound)
                 area = area.Intersect(holder.ScreenRect);
         return area;
     }
+
+    /// <summary>A circle about a point of the island, with a button in it that is shown, which the hand points at.</summary>
+    public static Spot? At(Vector3 place, float radius, ISceneMember? button) =>
+        At(place, radius) is { } spot && button is { Object: UiNode { IsActiveInScene: true } node }
+            ? spot with
+            {
+                Button = Drawn(node).Inset(-ControlMargin),
+            }
+            : At(place, radius);
 
     /// <summary>A circle about a point of the island, as the scene camera sees it now.</summary>
     public static Spot? At(Vector3 place, float radius)
@@ -164,15 +179,18 @@ public sealed class GuideMask : UiComponent, ILateUpdatable
     }
 
     // A control is pointed at from beside it, so that the hand hides none of what it says: from below or, where the
-    // screen ends, from above, or from its right where it asks for that and there is room. A place of the island is
-    // pointed at in its middle.
+    // screen ends, from above, or from its right where it asks for that and there is room. So is a button in a place of
+    // the island; a place without one is pointed at in its middle.
     private void PointAt(Spot spot, Rect hole, Rect screen)
     {
-        bool isRight = !spot.IsRound && spot.IsPointedFromRight && hole.Max.X + HandReach < screen.Max.X - Edge;
-        bool isAbove = !spot.IsRound && !isRight && hole.Min.Y - HandReach < screen.Min.Y + Edge;
+        bool isPlace = spot.IsRound && spot.Button is null;
+        if (spot is { IsRound: true, Button: { } button })
+            hole = new Rect(Node.FromScreen(button.Min), Node.FromScreen(button.Max));
+        bool isRight = !isPlace && spot.IsPointedFromRight && hole.Max.X + HandReach < screen.Max.X - Edge;
+        bool isAbove = !isPlace && !isRight && hole.Min.Y - HandReach < screen.Min.Y + Edge;
         _Finger.LocalScale = new Vector3(1, isAbove ? -1 : 1, 1);
         _Finger.AnchoredPosition =
-            spot.IsRound ? hole.Center
+            isPlace ? hole.Center
             : isRight ? new Vector2(hole.Max.X + HandInset, hole.Center.Y)
             : new Vector2(
                 Math.Clamp(

@@ -11,6 +11,7 @@ namespace Quenbury.Game.Shell;
 public sealed partial class GuideView
 {
     private const int ClickerStep = 14;
+    private const int DriverStep = 12;
     private const int FieldsTab = 1;
     private const int ShopTopTab = 0;
     private const int FirstGame = 1;
@@ -39,7 +40,7 @@ public sealed partial class GuideView
                 0.25f,
                 () => LookAt(FirstField),
                 () => Shift().Unlock(Farmland),
-                () => Spot.At(FirstField, FieldRadius)
+                () => Spot.At(FirstField, FieldRadius, PriceOf(Farmland))
             ),
             new(1, null, () => Shift().Show(Farmland, FieldsTab), () => Spot.At(FirstField, FieldRadius)),
             new(1, null, () => Shift(), () => Spot.Around(Window<FarmlandView>()?._CropItems[0])),
@@ -70,7 +71,7 @@ public sealed partial class GuideView
                     Unlock(Barn);
                     Shift();
                 },
-                () => Spot.At(Center(Barn), BuildingRadius)
+                () => Spot.At(Center(Barn), BuildingRadius, PriceOf(Barn))
             ),
             new(1, null, () => Shift(), () => Spot.Shown(Spot.At(Center(Barn), BuildingRadius))),
             new(
@@ -85,9 +86,10 @@ public sealed partial class GuideView
             ),
             new(
                 0.5f,
-                null,
+                FollowTheNewDriver,
                 () =>
                 {
+                    UI.SceneCameraUnlock();
                     LookAt(BarnWorkers);
                     Shift();
                 },
@@ -156,7 +158,7 @@ public sealed partial class GuideView
                 () => Spot.At(FirstGameEntrance, WorkersRadius)
             ),
             new(0.25f, null, Save, Nothing),
-            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Center(Office), BuildingRadius)),
+            new(0.25f, ShowTheOffice, () => Shift(), () => Spot.At(Middle(Office), BuildingRadius)),
             new(
                 0.5f,
                 () => UI.OpenWindow(WindowID.OrderView, UILayer.OVERLAY_UPPER),
@@ -174,7 +176,7 @@ public sealed partial class GuideView
 
     private static IslandFBXManager Island => IslandFBXManager.Instance;
     private static Vector3 FirstField => Island.GetBuildingFBXCenter(Farmland, 0);
-    private static Vector3 BarnWorkers => Island.GetBuildingWorkerCenter(Barn);
+    private static Vector3 BarnWorkers => Island.GetWorkerSight(Barn);
     private static Vector3 FirstGameEntrance => Island.GetTrainingRoomCenter(FirstGame);
 
     private GuideView Shift()
@@ -197,7 +199,17 @@ public sealed partial class GuideView
         Guidance.ShowIfDue();
     }
 
+    /// <summary>Where the camera looks to show a building.</summary>
     private static Vector3 Center(int buildingId) => Island.GetBuildingSight(buildingId);
+
+    /// <summary>The building itself, which its ring goes round.</summary>
+    private static Vector3 Middle(int buildingId) => Island.GetBuildingFBXCenter(buildingId);
+
+    /// <summary>The price on the lock that sells the building's next workplace, while it is shown.</summary>
+    private static ISceneMember? PriceOf(int buildingId) =>
+        Island.NextLockOf(buildingId) is { Object.IsActiveInScene: true } padlock
+            ? padlock.Object.Get<UIAnchor>().Reference?.Get<LockBadge>().Tag
+            : null;
 
     private static void LookAt(Vector3 place) => UI.SceneCameraMoveTo(place);
 
@@ -208,6 +220,32 @@ public sealed partial class GuideView
     {
         var car = Island.DriveFirstUnionCarToFarmland(() => ProductionLineManager.Instance.CarUpdateTrigger = true);
         UI.SceneCameraLockAt(car);
+    }
+
+    private void FollowTheNewDriver() => StartRoutine(AlongWithTheNewDriver());
+
+    /// <summary>
+    /// The camera goes along with the barn's new forklift while its step is shown, so that its ring stays in the middle
+    /// of the screen wherever it drives and wherever the camera stood before; it looks at the barn's workers while the
+    /// forklift is out of sight. A lock ends when the camera catches up, so it is taken again in every frame.
+    /// </summary>
+    private IEnumerable<Wait> AlongWithTheNewDriver()
+    {
+        bool isAtTheYard = false;
+        while (CommonDataCollection.GuideStep == DriverStep && UI.IsOpen(WindowID.GuideView))
+        {
+            if (Island.GetBuildingCarById(Barn, 0) is { Object.IsActiveInScene: true } car)
+            {
+                UI.SceneCameraLockAt(car.Object);
+                isAtTheYard = false;
+            }
+            else if (!isAtTheYard)
+            {
+                LookAt(BarnWorkers);
+                isAtTheYard = true;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The barn's first forklift, which drives in once it is hired; its yard while it is out of sight.</summary>

@@ -105,8 +105,7 @@ public sealed partial class HomeView
 
     private static void OnBadgeBtnClick() => UI.OpenWindow(WindowID.BadgeView, UILayer.OVERLAY);
 
-    private static void OnMiniGameBtnClick() =>
-        UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));
+    private static void OnMiniGameBtnClick() => UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomSight());
 
     private static void OnGMClick() => UI.OpenWindow(WindowID.GMView, UILayer.OVERLAY_UPPER);
 
@@ -115,7 +114,7 @@ public sealed partial class HomeView
         var island = IslandFBXManager.Instance;
         if (!island.HasSnoozingWorker())
             return;
-        UI.SceneCameraMoveTo(island.GetBuildingWorkerCenter(island.GetRandomSnoozingWorker().BuildingId));
+        UI.SceneCameraMoveTo(island.GetWorkerSight(island.GetRandomSnoozingWorker().BuildingId));
         island.PointOutSnoozingWorker(delay: UIManager.CameraMoveSeconds);
     }
 }

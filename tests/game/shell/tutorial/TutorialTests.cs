@@ -202,6 +202,8 @@ public sealed class TutorialTests : HomeTest
                     faults.Add($"{at} a window points with a hand of its own too.");
                 if (mask.Current is { IsRound: false, Area: var frame })
                     faults.AddRange(FramingFaults(at, frame, isPointed ? Hand(mask) : null));
+                else if (mask.Current is { Area: var ring })
+                    faults.AddRange(RingFaults(at, ring, isPointed ? Hand(mask) : null));
 
                 int raised = raises.Count;
                 Sim.Tap(isPointed ? mask.Current!.Value.Area.Center : Screen.Area.Center);
@@ -211,6 +213,50 @@ public sealed class TutorialTests : HomeTest
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_new_driver_is_followed_in_sight_and_clear_of_the_home_window_also_after_a_relaunch(
+        bool isRelaunched
+    )
+    {
+        const int DriverStep = 12;
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        player.PlayUntil(() => GuideStep == DriverStep && IsGuideShown);
+        if (isRelaunched)
+        {
+            Relaunch();
+            Sim.RunUntil(() => IsGuideShown, limitSeconds: 5);
+        }
+        var mask = Opened<GuideView>()._GuideSteps[DriverStep];
+        List<string> faults = [];
+        for (double seconds = 0; seconds < 8; seconds += 0.1)
+        {
+            Sim.Run(0.1);
+            if (mask.Current is not { Area: var ring })
+                faults.Add($"At {seconds:F1} s the driver is out of sight.");
+            else
+                faults.AddRange(RingFaults($"At {seconds:F1} s", ring, hand: null));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+    }
+
+    [Fact]
+    public void The_ring_of_the_new_office_goes_round_the_office()
+    {
+        const int OfficeStep = 24;
+        Start(() => { });
+        new TutorialPlayer(Sim).ReadTheStory();
+        Show(OfficeStep);
+        Sim.Run(2);
+
+        var ring = Opened<GuideView>()._GuideSteps[OfficeStep].Current!.Value.Area;
+        var office = Camera.WorldToScreen(Island.GetBuildingFBXCenter(BuildingIds.Office)).AsVector2();
+        Assert.InRange(Vector2.Distance(office, ring.Center), 0, ring.Width / 4);
     }
 
     [Fact]
@@ -268,6 +314,39 @@ public sealed class TutorialTests : HomeTest
                 && area.Width * area.Height > 0.4f * frame.Width * frame.Height
             )
                 yield return $"{at} the frame is on a button, but a tap only reads on.";
+    }
+
+    // A ring on the island lies on the screen, clear of the home window's buttons and task cards, and the hand covers
+    // no price in it.
+    private IEnumerable<string> RingFaults(string at, Rect ring, Rect? hand)
+    {
+        if (!Screen.Area.Contains(ring.Min) || !Screen.Area.Contains(ring.Max))
+            yield return $"{at} the ring {ring} runs off the screen.";
+        foreach (var cover in HomeCovers().Where(cover => !cover.Area.Intersect(ring).IsEmpty))
+            yield return $"{at} {cover.Name} covers the ring {ring}.";
+        foreach (var price in Running<Island.LockBadge>().Select(badge => badge.Price))
+            if (
+                hand is { } covering
+                && price.Node is { IsActiveInScene: true, ScreenRect: var text }
+                && ring.Contains(text.Center)
+                && !covering.Intersect(text).IsEmpty
+            )
+                yield return $"{at} the hand covers the price \"{price.Text}\".";
+    }
+
+    /// <summary>The home window's buttons that are shown, and its task cards.</summary>
+    private static IEnumerable<(string Name, Rect Area)> HomeCovers()
+    {
+        var home = Opened<HomeView>();
+        return home
+            .Object.FindAll<Button>()
+            .Where(button => button.Object.IsActiveInScene)
+            .Select(button => (button.Object.Name, button.Node.ScreenRect))
+            .Concat(
+                new[] { home._SingleTask1, home._SingleTask2 }
+                    .Where(card => card.Object.IsActiveInScene)
+                    .Select(card => ("a task card", ((UiNode)card.Object).ScreenRect))
+            );
     }
 
     private static IEnumerable<UiNode> WindowHands() =>

@@ -10,13 +10,17 @@ using static Quenbury.Data.BuildingIds;
 namespace Quenbury.Game.Tests;
 
 /// <summary>
-/// What floats over the first farm, where its tasks, its buildings, the tutorial and the resting view send the camera.
+/// What floats over the first farm, where its tasks, its buildings, the sleeper button, the tutorial and the resting view
+/// send the camera.
 /// </summary>
 public sealed class IslandClearanceTests : HomeTest
 {
     private const int TrainingTask = 20008;
 
-    /// <summary>A kind of view, and the building bought last, the building looked at or the mini-games open.</summary>
+    /// <summary>
+    /// A kind of view, and the building bought last, the building looked at, the mini-games open or the chapter, which
+    /// opens as many.
+    /// </summary>
     public static TheoryData<string, int> Views =>
         [
             ("rest", 0),
@@ -24,9 +28,12 @@ public sealed class IslandClearanceTests : HomeTest
             ("farmland", Farmland),
             ("field", Farmland),
             .. Enumerable.Range(Barn, Office - Barn + 1).SelectMany(id => new[] { ("lock", id), ("hire", id) }),
+            .. Enumerable.Range(Farmland, Office - Farmland + 1).Select(id => ("workers", id)),
             ("games", 1),
             ("games", TrainingPlan.Entrances),
             ("entrance", 1),
+            ("later games", 2),
+            ("later games", 3),
         ];
 
     [Theory]
@@ -38,17 +45,18 @@ public sealed class IslandClearanceTests : HomeTest
             "rest" => id,
             "farmland" or "field" => Farmland,
             "lock" => id - 1,
-            "hire" => id,
+            "hire" or "workers" => id,
+            "later games" => Office,
             _ => Crusher,
         };
         Start(() =>
         {
-            Farms.Empty(chapter: 1);
+            Farms.Empty(chapter: view == "later games" ? id : 1);
             for (int building = Farmland; building <= bought; building++)
                 Farms.Raise(building, slots: view == "field" ? 1 : 2, workers: 1);
             CommonDataCollection.TaskLine2 = TrainingTask;
         });
-        Island.ShowMiniGameFBXs(view == "games" ? id : 1);
+        Island.ShowMiniGameFBXs(view is "games" or "later games" ? id : 1);
         ShowEveryButton();
         var (look, site) = Sight(view, id);
         Sim.LookAt(look);
@@ -76,7 +84,8 @@ public sealed class IslandClearanceTests : HomeTest
         {
             "rest" => (IslandPlan.FirstSight.AtHeight(0), FarmlandPlan.Site),
             "lock" or "hire" => (Island.GetBuildingSight(id), Sites.PlanOf(id)),
-            "games" => (Island.GetTrainingRoomCenter(0), TrainingPlan.Site),
+            "workers" => (Island.GetWorkerSight(id), Sites.PlanOf(id)),
+            "games" or "later games" => (Island.GetTrainingRoomSight(), TrainingPlan.Site),
             "entrance" => (Island.GetTrainingRoomCenter(id), TrainingPlan.Site),
             "field" => (Island.GetBuildingFBXCenter(Farmland, 0), FarmlandPlan.Site),
             _ => (Island.GetBuildingSight(Farmland), FarmlandPlan.Site),

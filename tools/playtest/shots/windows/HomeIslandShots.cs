@@ -32,6 +32,7 @@ internal sealed class HomeIslandShots : IShotSet
             new("HomeView-milestone", Milestone),
             new("HomeView-hire", Hire),
             new("HomeView-wake", Wake),
+            new("HomeView-games-chapter3", GamesLater),
         ];
 
     private static HomeView Home => UIManager.Instance.GetOpenedWindow(WindowID.HomeView).Get<HomeView>();
@@ -89,6 +90,18 @@ internal sealed class HomeIslandShots : IShotSet
             Farms.Raise(id, slots: 2, workers: id == BuildingIds.Crusher ? 1 : 2);
         sim.Load();
         IslandShots.Frame(sim, IslandFBXManager.Instance.GetBuildingSight(BuildingIds.Crusher).OnGround());
+    }
+
+    // The Games button of a later farm, which has more games and a centre for sale beside them.
+    private static void GamesLater(Simulation sim)
+    {
+        Farms.Empty(chapter: 3);
+        for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
+            Farms.Raise(id, slots: 2, workers: 1);
+        sim.Load();
+        sim.Run(1);
+        sim.Tap(Home._BtnMiniGame);
+        sim.Run(GlideSeconds);
     }
 
     private static void Wake(Simulation sim)

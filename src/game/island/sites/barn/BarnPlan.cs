@@ -30,6 +30,7 @@ public static class BarnPlan
         Centre = new(0, -1),
         SightRise = -200,
         WorkerCentre = new(0, 5),
+        WorkerSight = new(-175, -425),
         LockPoint = new(0, -3),
         Stroll = [new(-5, 1.2f), new(5, 1.2f)],
         WorkplacesPerModel = 2,

@@ -14,11 +14,15 @@ public static class TrainingPlan
     };
     public static readonly Rect Room = new(-7, -5, 7, 0.8f);
 
-    /// <summary>
-    /// Where the camera looks when it is sent to the room: the middle of the row of entrances, which all stand
-    /// between the home window's side buttons from there.
-    /// </summary>
+    /// <summary>The middle of the row of entrances.</summary>
     public static readonly Vector2 Front = new(0, EntranceZ);
+
+    /// <summary>
+    /// How far above the middle of the screen the camera shows <see cref="Front"/> when it is sent to the room, in
+    /// interface units: so the entrances all stand between the side buttons, and the lock of the next centre for sale
+    /// below and beside them stands clear of the buttons and task cards.
+    /// </summary>
+    public const float SightRise = 375;
 
     public static Rect Entrance(int index) =>
         Rect.Around(new((index - (Entrances - 1) / 2f) * EntrancePitch, EntranceZ), new(3.2f));

@@ -83,7 +83,7 @@ public sealed partial class TaskInfoView : GameView
                 UI.OpenWindow(WindowID.BadgeView, UILayer.OVERLAY);
                 break;
             case TaskCategory.MiniGameWins:
-                UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomCenter(0));
+                UI.SceneCameraMoveTo(IslandFBXManager.Instance.GetTrainingRoomSight());
                 break;
         }
     }
