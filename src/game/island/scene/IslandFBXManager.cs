@@ -83,9 +83,9 @@ public sealed partial class IslandFBXManager : MonoSingleton<IslandFBXManager>, 
         FindPlan(buildingId) is { } plan ? plan.ToWorld(plan.WorkerCentre) : Vector3.Zero;
 
     /// <summary>
-    /// Where the camera looks to show a building's workers, so that they and the bubble of one who dozes stand on the
-    /// screen and what floats over the neighbours stands clear of the home window's buttons and task cards: mostly the
-    /// building's own sight.
+    /// Where the tutorial's camera looks to show a building's workers, so that they and the bubble of one who dozes
+    /// stand on the screen and what floats over the neighbours stands clear of the home window's buttons and task cards:
+    /// mostly the building's own sight. "Find sleeper" looks at the workers themselves.
     /// </summary>
     public Vector3 GetWorkerSight(int buildingId) =>
         FindPlan(buildingId) is { WorkerSight: { } shift } plan

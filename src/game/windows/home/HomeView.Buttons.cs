@@ -114,7 +114,7 @@ public sealed partial class HomeView
         var island = IslandFBXManager.Instance;
         if (!island.HasSnoozingWorker())
             return;
-        UI.SceneCameraMoveTo(island.GetWorkerSight(island.GetRandomSnoozingWorker().BuildingId));
+        UI.SceneCameraMoveTo(island.GetBuildingWorkerCenter(island.GetRandomSnoozingWorker().BuildingId));
         island.PointOutSnoozingWorker(delay: UIManager.CameraMoveSeconds);
     }
 }

@@ -132,7 +132,7 @@ public sealed class HomeViewTests : HomeTest
         Sim.Run(UIManager.CameraMoveSeconds);
         Assert.True(wake.Object.LocalScale.X > 1.1f, $"The bubble stands at {wake.Object.LocalScale}.");
 
-        AssertLookingAt(Island.GetWorkerSight(BuildingIds.Barn));
+        AssertLookingAt(Island.GetBuildingWorkerCenter(BuildingIds.Barn));
         Assert.Equal(Vector3.One, wake.Object.LocalScale);
         Assert.True(forklift.IsSnoozing());
         Sim.Tap(wake);

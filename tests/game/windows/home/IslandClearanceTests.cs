@@ -28,7 +28,7 @@ public sealed class IslandClearanceTests : HomeTest
             ("farmland", Farmland),
             ("field", Farmland),
             .. Enumerable.Range(Barn, Office - Barn + 1).SelectMany(id => new[] { ("lock", id), ("hire", id) }),
-            .. Enumerable.Range(Farmland, Office - Farmland + 1).Select(id => ("workers", id)),
+            ("workers", Barn),
             ("games", 1),
             ("games", TrainingPlan.Entrances),
             ("entrance", 1),
