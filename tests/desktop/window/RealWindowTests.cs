@@ -64,7 +64,12 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("HUP")]
     public async Task A_signal_quits_the_game_in_order_and_in_silence(string signal)
     {
-        var game = StartGame("");
+        // Started as from a terminal. Under nohup the tests' runner passes the closed terminal's signal on ignored,
+        // and the game rightly goes on ignoring it.
+        var game = desktop.Start(
+            "env",
+            $"--default-signal=HUP,INT,TERM dotnet \"{Path.Combine(AppContext.BaseDirectory, "Quenbury.dll")}\" --data-dir \"{folder.FullName}\""
+        );
         string log = Path.Combine(folder.FullName, "quenbury.log");
         desktop.FindGameWindow();
         for (
