@@ -32,7 +32,10 @@ internal sealed class HomeIslandShots : IShotSet
             new("HomeView-milestone", Milestone),
             new("HomeView-hire", Hire),
             new("HomeView-wake", Wake),
-            new("HomeView-games-chapter3", GamesLater),
+            new("HomeView-games-chapter3", sim => GamesLater(sim, chapter: 3)),
+            new("HomeView-games-chapter4", sim => GamesLater(sim, chapter: 4)),
+            new("HomeView-rest-chapter3", RestLater),
+            new("HomeView-wake-hall", WakeInHall),
         ];
 
     private static HomeView Home => UIManager.Instance.GetOpenedWindow(WindowID.HomeView).Get<HomeView>();
@@ -93,9 +96,9 @@ internal sealed class HomeIslandShots : IShotSet
     }
 
     // The Games button of a later farm, which has more games and a centre for sale beside them.
-    private static void GamesLater(Simulation sim)
+    private static void GamesLater(Simulation sim, int chapter)
     {
-        Farms.Empty(chapter: 3);
+        Farms.Empty(chapter);
         for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
             Farms.Raise(id, slots: 2, workers: 1);
         sim.Load();
@@ -112,6 +115,31 @@ internal sealed class HomeIslandShots : IShotSet
         Farms.Sow(fields: 3);
         sim.Load();
         sim.RunUntil(() => Home._BtnSnooze.Object.IsActiveInScene, limitSeconds: 600);
+        sim.Tap(Home._BtnSnooze);
+        sim.Run(GlideSeconds);
+    }
+
+    // The third farm as the camera first shows it, with the lock of its next fields.
+    private static void RestLater(Simulation sim)
+    {
+        Farms.Middle();
+        sim.Load();
+        IslandShots.Frame(sim, IslandPlan.FirstSight);
+    }
+
+    // A full office of a later farm, where one at a back desk dozes.
+    private static void WakeInHall(Simulation sim)
+    {
+        Farms.Empty(chapter: 4);
+        for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
+            Farms.Raise(id, slots: 8, workers: id == BuildingIds.Office ? 8 : 0);
+        Farms.Sow(fields: 4);
+        sim.Load();
+        var island = IslandFBXManager.Instance;
+        sim.RunUntil(
+            () => island.HasSnoozingWorker() && island.GetRandomSnoozingWorker() is (BuildingIds.Office, >= 4),
+            limitSeconds: 3600
+        );
         sim.Tap(Home._BtnSnooze);
         sim.Run(GlideSeconds);
     }
