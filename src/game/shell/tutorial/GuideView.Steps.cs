@@ -115,7 +115,7 @@ public sealed partial class GuideView
                     UI.ShowStoreAndSwitchTab(ShopTopTab);
                     Shift();
                 },
-                () => Spot.Around(Window<HomeView>()?._BtnShop)
+                () => Spot.FromRight(Spot.Around(Window<HomeView>()?._BtnShop))
             ),
             new(0.25f, null, Save, () => Spot.Around(Window<ShopView>()?._CommodityItems[0]._BtnThis)),
             new(
