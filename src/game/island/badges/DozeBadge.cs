@@ -20,6 +20,7 @@ public sealed class DozeBadge : Component
         var button = new UiNode("Wake")
             .At(Place.Bottom(-Reach, 160, 196))
             .Holding(Kit.Group("Bubble").At(Place.Fill(new Insets(Bottom: Reach))).Holding(dozing, focus))
+            .With(new TapGrace())
             .AsButton();
         return BadgeKit.Root(
             new DozeBadge

@@ -10,7 +10,7 @@ public sealed class WorkBadge : Component
     public static SceneObject Layout()
     {
         var ring = Kit.Ring().At(Place.Bottom(0, 76, 76)).Holding(BadgeKit.Picture("coin").At(Place.Fill(17)));
-        var wake = DozeBadge.Sleeper().AsButton().Hidden();
+        var wake = DozeBadge.Sleeper().With(new TapGrace()).AsButton().Hidden();
         return BadgeKit.Root(new WorkBadge { Progress = ring, Wake = wake }, ring, BadgeKit.Bobbing(wake));
     }
 }

@@ -32,13 +32,27 @@ public abstract class TapTarget : Component
 
     private sealed class Dispatcher
     {
-        public Dispatcher() => World.Current.Input.FingerTap += Dispatch;
+        private readonly World world = World.Current;
+
+        // The finger that went down where a button had just gone away, which is meant for that button.
+        private Finger? meantForGone;
+
+        public Dispatcher()
+        {
+            world.Input.FingerDown += Land;
+            world.Input.FingerTap += Dispatch;
+        }
 
         public List<TapTarget> Targets { get; } = [];
 
+        private void Land(Finger finger) =>
+            meantForGone = Singleton<TapGrace.Places>.Instance.Holds(finger.ScreenPosition, world.Time.RealNow)
+                ? finger
+                : null;
+
         private void Dispatch(Finger finger)
         {
-            if (finger.StartedOverUi)
+            if (finger.StartedOverUi || finger == meantForGone)
                 return;
             var ray = RayOf(finger);
             float reach = ReachAlong(ray);

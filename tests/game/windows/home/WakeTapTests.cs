@@ -49,6 +49,52 @@ public sealed class WakeTapTests : HomeTest
         );
     }
 
+    /// <summary>A worker at a belt and a worker at a desk, who both wake by themselves.</summary>
+    [Theory]
+    [InlineData(Washer, WindowID.BuildingView)]
+    [InlineData(Office, WindowID.OfficeView)]
+    public void A_tap_where_a_bubble_went_a_moment_ago_opens_nothing_behind_it_and_a_later_one_does(
+        int building,
+        string behind
+    )
+    {
+        Start(() => BuildUpTo(building, workers: 2));
+        Sim.RunUntil(
+            () => Island.HasSnoozingWorker() && Island.GetRandomSnoozingWorker().BuildingId == building,
+            limitSeconds: 900
+        );
+        Tap(Home._BtnSnooze);
+        Sim.Run(UIManager.CameraMoveSeconds * 2);
+        Sim.RunUntil(() => WakeOfASleeper(building) is not null, limitSeconds: 120);
+        var wake = WakeOfASleeper(building)!;
+        var bubble = wake.Object.FindAll<Image>().First(it => it.IsRunning).Node.ScreenRect;
+        var middle = bubble.Min + bubble.Size * new Vector2(0.5f, 0.6f);
+        Assert.True(Screen.Area.Contains(middle));
+
+        Sim.RunUntil(() => !wake.Object.IsActiveInScene, limitSeconds: 60);
+        Sim.Tap(middle);
+        Sim.Run(0.7);
+        Assert.Equal([WindowID.HomeView], Ui.OpenedWindowIds);
+
+        Sim.Run(TapGrace.Seconds);
+        Sim.Tap(middle);
+        Sim.Run(0.7);
+        Assert.Contains(behind, Ui.OpenedWindowIds);
+    }
+
+    private Button? WakeOfASleeper(int building) =>
+        Island
+            .SiteOf(building)
+            .Workers.Select(worker =>
+                worker switch
+                {
+                    CommonWorker belt => belt._UIAnchor.Badge<DozeBadge>().Button,
+                    DeskWorker desk => desk.Badge.Wake,
+                    _ => null,
+                }
+            )
+            .FirstOrDefault(button => button is { Object.IsActiveInScene: true });
+
     private static bool IsOn(SceneObject? hit, SceneObject button)
     {
         for (var at = hit; at is not null; at = at.Parent)
