@@ -13,7 +13,7 @@ public sealed class TapGrace : Component
     protected override void OnDeactivate()
     {
         if (Object is UiNode node)
-            Singleton<Places>.Instance.Keep(node.ScreenRect, World.Time.RealNow + Seconds);
+            Singleton<Places>.Instance.Keep(node.ScreenRect, World.Time.RealNow);
     }
 
     /// <summary>Where buttons went away, and until when each place keeps its fingers.</summary>
@@ -21,16 +21,30 @@ public sealed class TapGrace : Component
     {
         private readonly List<(Rect Area, double Until)> kept = [];
 
-        public void Keep(Rect area, double until)
+        /// <param name="now">When the button went away.</param>
+        public void Keep(Rect area, double now)
         {
+            Forget(now);
             if (area.Width > 0 && area.Height > 0)
-                kept.Add((area, until));
+                kept.Add((area, now + Seconds));
         }
 
         public bool Holds(Vector2 point, double now)
         {
-            kept.RemoveAll(place => place.Until < now);
-            return kept.Exists(place => place.Area.Contains(point));
+            Forget(now);
+            foreach (var (area, _) in kept)
+                if (area.Contains(point))
+                    return true;
+            return false;
+        }
+
+        // Sleepers wake all the time, while no finger may come for hours.
+        private void Forget(double now)
+        {
+            int gone = 0;
+            while (gone < kept.Count && kept[gone].Until < now)
+                gone++;
+            kept.RemoveRange(0, gone);
         }
     }
 }
