@@ -53,10 +53,7 @@ public sealed class TutorialTests : HomeTest
     public void After_time_away_the_tutorial_goes_on_only_once_the_welcome_back_window_is_closed()
     {
         const int DriverStep = 12;
-        Sim.Load();
-        var player = new TutorialPlayer(Sim);
-        player.ReadTheStory();
-        player.PlayUntil(() => GuideStep == DriverStep && IsGuideShown);
+        PlayNewGameTo(DriverStep);
         Kill(secondsAway: 3 * 3600);
         Sim.Load();
         Sim.Run(2);
@@ -223,10 +220,7 @@ public sealed class TutorialTests : HomeTest
     )
     {
         const int DriverStep = 12;
-        Sim.Load();
-        var player = new TutorialPlayer(Sim);
-        player.ReadTheStory();
-        player.PlayUntil(() => GuideStep == DriverStep && IsGuideShown);
+        PlayNewGameTo(DriverStep);
         if (isRelaunched)
         {
             Relaunch();
@@ -263,10 +257,7 @@ public sealed class TutorialTests : HomeTest
     public void The_highlight_of_a_task_card_takes_in_its_title_tag_above_it()
     {
         const int TasksStep = 6;
-        Sim.Load();
-        var player = new TutorialPlayer(Sim);
-        player.ReadTheStory();
-        player.PlayUntil(() => GuideStep == TasksStep && IsGuideShown);
+        PlayNewGameTo(TasksStep);
         Sim.Run(1.2);
 
         var hole = Opened<GuideView>()
@@ -373,6 +364,15 @@ public sealed class TutorialTests : HomeTest
 
     private static StaffDataManager Staff => StaffDataManager.Instance;
     private static AutoCsvReaderManager Tables => AutoCsvReaderManager.Instance;
+
+    /// <summary>Starts a new game, reads the story and plays the tutorial until it shows the step.</summary>
+    private void PlayNewGameTo(int step)
+    {
+        Sim.Load();
+        var player = new TutorialPlayer(Sim);
+        player.ReadTheStory();
+        player.PlayUntil(() => GuideStep == step && IsGuideShown);
+    }
 
     private void TapAnywhere()
     {
