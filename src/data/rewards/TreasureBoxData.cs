@@ -26,4 +26,12 @@ public record struct TreasureBoxData(
         new(RewardTypes.Gems, 0, count, null, quality);
 
     public static TreasureBoxData Keys(int count) => new(RewardTypes.Keys, 0, count, null, BoxQuality.Wood);
+
+    /// <summary>The same reward with its count, and the gems that may stand in for it, multiplied and rounded down.</summary>
+    public readonly TreasureBoxData WithCountTimes(float by) =>
+        this with
+        {
+            RewardNumInt = (int)(RewardNumInt * by),
+            GemsInstead = (int)(GemsInstead * by),
+        };
 }

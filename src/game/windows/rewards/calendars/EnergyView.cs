@@ -150,10 +150,10 @@ public sealed class EnergyView : GameView
         switch (step.category)
         {
             case RewardCategory.TreasureBox:
-                Rewards.Reveal(Player.RandomGetTreasureBox(reward.quality).Select(it => Multiplied(it, multiplier)));
+                Rewards.Reveal(Player.RandomGetTreasureBox(reward.quality).Select(it => it.WithCountTimes(multiplier)));
                 break;
             case RewardCategory.BadgeBox:
-                Rewards.Reveal(Player.RandomGetBadgeBox(reward.quality).Select(it => Multiplied(it, multiplier)));
+                Rewards.Reveal(Player.RandomGetBadgeBox(reward.quality).Select(it => it.WithCountTimes(multiplier)));
                 break;
             case RewardCategory.CashMinutes:
                 Wallet.CoinsChange(
@@ -182,11 +182,4 @@ public sealed class EnergyView : GameView
         UI.BindBtnEvent(_BtnClaim, OnClaimBtnClick);
         UI.BindBtnEvent(_BtnVideo, OnVideoBtnClick);
     }
-
-    private static TreasureBoxData Multiplied(TreasureBoxData reward, float by) =>
-        reward with
-        {
-            RewardNumInt = (int)(reward.RewardNumInt * by),
-            GemsInstead = (int)(reward.GemsInstead * by),
-        };
 }

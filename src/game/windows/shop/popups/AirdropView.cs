@@ -71,11 +71,7 @@ public sealed class AirdropView : NeedlePopup
     private static TreasureBoxData Scaled(TreasureBoxData reward, float by) =>
         reward.RewardType switch
         {
-            RewardTypes.ManagerLevels or RewardTypes.Gems or RewardTypes.Keys => reward with
-            {
-                RewardNumInt = (int)(reward.RewardNumInt * by),
-                GemsInstead = (int)(reward.GemsInstead * by),
-            },
+            RewardTypes.ManagerLevels or RewardTypes.Gems or RewardTypes.Keys => reward.WithCountTimes(by),
             RewardTypes.Coins => reward with { RewardNumBN = (reward.RewardNumBN ?? BigNumber.Zero) * by },
             _ => reward,
         };
