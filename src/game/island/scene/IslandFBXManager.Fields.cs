@@ -12,6 +12,9 @@ public sealed partial class IslandFBXManager
 
     private static readonly Vector2 SignShares = new(0.72f, 0.1f);
 
+    // Where a lock beyond the first sight shows when the farm opens: right of the side buttons, below the top bar.
+    private static readonly Vector2 FarLockOnScreen = new(-210, 460);
+
     private CropFbxController[] _ObjFarmlandCropControlFBXs = [];
 
     /// <summary>On the third, fifth and seventh field.</summary>
@@ -73,6 +76,15 @@ public sealed partial class IslandFBXManager
         // Towards the fields already bought and away from the screen's edge, where the side buttons stand.
         static Vector2 SpotOf(int fieldLock) => FarmlandPlan.Field(FieldBehind(fieldLock)).At(SignShares);
     }
+
+    /// <summary>
+    /// Where the camera looks when the farm opens: by the first fields, or, while a pair of fields beyond them is for
+    /// sale, at the fields bought, with that pair's lock clear of the side buttons.
+    /// </summary>
+    public Vector3 GetFirstSight() =>
+        _ObjFarmlandLock.Skip(1).FirstOrDefault(padlock => padlock.Object.Active) is { } far
+            ? SceneCameraRig.Showing(far.Object.Position.OnGround().AtHeight(0), FarLockOnScreen)
+            : IslandPlan.FirstSight.AtHeight(0);
 
     private static int FieldBehind(int fieldLock) => (fieldLock + 1) * FieldsPerChapter;
 

@@ -37,6 +37,14 @@ public sealed class LeanDragCameraExt : DragCamera, IUpdatable
         (moveDuration, targetTransform, isAutoMoving) = (duration, null, true);
     }
 
+    /// <summary>Puts the ground under <paramref name="pos"/> in the middle of the screen at once.</summary>
+    public void PlaceCameraCenterAt(Vector3 pos)
+    {
+        StopGliding();
+        lastValidPos = targetPos = Object.Position = GetTargetGroundPos(pos) + groundCamOffset;
+        (targetTransform, isAutoMoving, camSmoothDampV) = (null, false, Vector3.Zero);
+    }
+
     /// <summary>Follows an object until it has caught up with it, or is unlocked or moved.</summary>
     public void LockCameraAt(SceneObject tf) => (targetTransform, isAutoMoving) = (tf, true);
 

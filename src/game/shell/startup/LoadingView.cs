@@ -164,6 +164,7 @@ public sealed class LoadingView : LeanGUIWindow, IUpdatable
         foreach (
             var step in island
                 .ConstructionSteps.Append(island.OpenAllFBXsByLoadPlayerData)
+                .Append(() => UIManager.Instance.SceneCameraPlaceAt(island.GetFirstSight()))
                 .Append(IslandScene.PrepareGoods)
         )
         {

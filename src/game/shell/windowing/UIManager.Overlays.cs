@@ -32,6 +32,12 @@ public sealed partial class UIManager
         CameraRig.MoveCameraCenterTo(position, CameraMoveSeconds);
     }
 
+    public void SceneCameraPlaceAt(Vector3 position)
+    {
+        CameraRig.ResetCameraZoom();
+        CameraRig.PlaceCameraCenterAt(position);
+    }
+
     public void SceneCameraLockAt(SceneObject target)
     {
         CameraRig.ResetCameraZoom();

@@ -78,6 +78,36 @@ public sealed class IslandClearanceTests : HomeTest
                 AssertUncovered(name, area);
     }
 
+    /// <summary>The farm opens where its next fields are sold, with what floats over the farmland clear of the window.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_later_farm_opens_on_the_lock_of_its_next_fields(int chapter)
+    {
+        int fields = (chapter - 1) * 2;
+        Start(() =>
+        {
+            Farms.Empty(chapter);
+            Farms.Raise(Farmland, slots: fields, workers: 0);
+            for (int building = Barn; building <= Office; building++)
+                Farms.Raise(building, slots: 2, workers: 1);
+            Farms.Sow(fields - 1);
+            CommonDataCollection.TaskLine2 = TrainingTask;
+        });
+        ShowEveryButton();
+
+        var farmland = FarmlandPlan.Site;
+        var badges = Badges(farmland.ToWorld(farmland.Lot).Contains, isTapped: true).ToList();
+        var padlock = Assert.Single(badges, it => it.Name.StartsWith("LockBadge", StringComparison.Ordinal)).Area;
+        Assert.True(
+            Screen.Area.Contains(padlock.Min) && Screen.Area.Contains(padlock.Max),
+            $"The lock is cut at {padlock}."
+        );
+        Assert.Contains(badges, it => it.Name == $"ButtonBadge of Field{fields - 1}");
+        foreach (var (name, area) in badges)
+            AssertUncovered(name, area);
+    }
+
     /// <summary>Where the camera looks, and whose badges are seen there.</summary>
     private static (Vector3 Look, SitePlan Site) Sight(string view, int id) =>
         view switch

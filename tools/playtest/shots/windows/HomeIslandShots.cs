@@ -35,6 +35,7 @@ internal sealed class HomeIslandShots : IShotSet
             new("HomeView-games-chapter3", sim => GamesLater(sim, chapter: 3)),
             new("HomeView-games-chapter4", sim => GamesLater(sim, chapter: 4)),
             new("HomeView-rest-chapter3", RestLater),
+            new("HomeView-rest-chapter4", RestFourth),
             new("HomeView-wake-hall", WakeInHall),
         ];
 
@@ -124,7 +125,20 @@ internal sealed class HomeIslandShots : IShotSet
     {
         Farms.Middle();
         sim.Load();
-        IslandShots.Frame(sim, IslandPlan.FirstSight);
+        sim.Run(1);
+    }
+
+    // The fourth farm as the camera first shows it, with six fields and the lock of the last two.
+    private static void RestFourth(Simulation sim)
+    {
+        Farms.Empty(chapter: 4);
+        CommonDataCollection.Coins = BigNumber.Parse("40M");
+        Farms.Raise(BuildingIds.Farmland, slots: 6, workers: 0);
+        for (int id = BuildingIds.Barn; id <= BuildingIds.Office; id++)
+            Farms.Raise(id, slots: 2, workers: 1);
+        Farms.Sow(fields: 6);
+        sim.Load();
+        sim.Run(1);
     }
 
     // A full office of a later farm, where one at a back desk dozes.
