@@ -86,7 +86,7 @@ internal static class SiteLayout
     private static UIAnchor HiringButton(BuildingPlan plan) =>
         Floating
             .Anchor(ButtonBadge.Hiring, 0)
-            .At((plan.Centre + HiringOffset).AtHeight(HiringHeight))
+            .At((plan.HiringSpot ?? plan.Centre + HiringOffset).AtHeight(HiringHeight))
             .OnClick<ButtonBadge>(
                 badge => badge.Button,
                 () => UIManager.Instance.ShowBuildingAndSwitchTab(plan.Id, WorkersTab)

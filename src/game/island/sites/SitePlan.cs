@@ -45,6 +45,9 @@ public sealed record BuildingPlan(int Id, string Name, Vector2 Origin, Rect Lot)
     /// </summary>
     public Vector2? WorkerSight { get; init; }
 
+    /// <summary>Where the hiring button floats; without it, beside <see cref="Centre"/>.</summary>
+    public Vector2? HiringSpot { get; init; }
+
     /// <summary>The ends of the line along which the managers stroll.</summary>
     public Vector2[] Stroll { get; init; } = [];
 

@@ -25,6 +25,7 @@ public sealed class IslandClearanceTests : HomeTest
         [
             ("rest", 0),
             ("rest", Farmland),
+            ("rest", Office),
             ("farmland", Farmland),
             ("field", Farmland),
             .. Enumerable.Range(Barn, Office - Barn + 1).SelectMany(id => new[] { ("lock", id), ("hire", id) }),

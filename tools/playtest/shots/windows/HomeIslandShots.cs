@@ -30,7 +30,9 @@ internal sealed class HomeIslandShots : IShotSet
             .. Goes.Select(go => new Shot($"HomeView-go-{go.Name}", sim => Go(sim, go.Task, go.Side, go.Bought))),
             new("HomeView-rest", Rest),
             new("HomeView-milestone", Milestone),
-            new("HomeView-hire", Hire),
+            new("HomeView-hire", sim => Hire(sim, BuildingIds.Crusher)),
+            new("HomeView-hire-office", sim => Hire(sim, BuildingIds.Office)),
+            new("HomeView-rest-office", RestWithOffice),
             new("HomeView-wake", Wake),
             new("HomeView-games-chapter3", sim => GamesLater(sim, chapter: 3)),
             new("HomeView-games-chapter4", sim => GamesLater(sim, chapter: 4)),
@@ -87,13 +89,24 @@ internal sealed class HomeIslandShots : IShotSet
     }
 
     // A building with a free workplace, as its window leaves it.
-    private static void Hire(Simulation sim)
+    private static void Hire(Simulation sim, int building)
     {
         Farms.Empty(chapter: 1);
-        for (int id = BuildingIds.Farmland; id <= BuildingIds.Crusher; id++)
-            Farms.Raise(id, slots: 2, workers: id == BuildingIds.Crusher ? 1 : 2);
+        for (int id = BuildingIds.Farmland; id <= building; id++)
+            Farms.Raise(id, slots: 2, workers: id == building ? 1 : 2);
         sim.Load();
-        IslandShots.Frame(sim, IslandFBXManager.Instance.GetBuildingSight(BuildingIds.Crusher).OnGround());
+        IslandShots.Frame(sim, IslandFBXManager.Instance.GetBuildingSight(building).OnGround());
+    }
+
+    // The first farm as the camera first shows it once the office is bought, with a desk free there.
+    private static void RestWithOffice(Simulation sim)
+    {
+        Farms.Empty(chapter: 1);
+        for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
+            Farms.Raise(id, slots: 2, workers: 1);
+        Farms.Sow(fields: 2);
+        sim.Load();
+        sim.Run(1);
     }
 
     // The Games button of a later farm, which has more games and a centre for sale beside them.

@@ -7,6 +7,7 @@ public static class OfficePlan
     public static readonly BuildingPlan Site = CentrePlan.At(BuildingIds.Office, "Office", new(-9.5f, -14)) with
     {
         SightRise = 400,
+        HiringSpot = new(1.2f, -3),
     };
 
     /// <summary>The guest comes down here, and walks along +x to <see cref="GuestWaiting"/>.</summary>
