@@ -99,26 +99,25 @@ internal sealed class HomeIslandShots : IShotSet
     }
 
     // The first farm as the camera first shows it once the office is bought, with a desk free there.
-    private static void RestWithOffice(Simulation sim)
-    {
-        Farms.Empty(chapter: 1);
-        for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
-            Farms.Raise(id, slots: 2, workers: 1);
-        Farms.Sow(fields: 2);
-        sim.Load();
-        sim.Run(1);
-    }
+    private static void RestWithOffice(Simulation sim) => OpenUpToOffice(sim, chapter: 1, sown: 2);
 
     // The Games button of a later farm, which has more games and a centre for sale beside them.
     private static void GamesLater(Simulation sim, int chapter)
     {
+        OpenUpToOffice(sim, chapter, sown: 0);
+        sim.Tap(Home._BtnMiniGame);
+        sim.Run(GlideSeconds);
+    }
+
+    // Two fields and one worker of two in every building up to the office.
+    private static void OpenUpToOffice(Simulation sim, int chapter, int sown)
+    {
         Farms.Empty(chapter);
         for (int id = BuildingIds.Farmland; id <= BuildingIds.Office; id++)
             Farms.Raise(id, slots: 2, workers: 1);
+        Farms.Sow(sown);
         sim.Load();
         sim.Run(1);
-        sim.Tap(Home._BtnMiniGame);
-        sim.Run(GlideSeconds);
     }
 
     private static void Wake(Simulation sim)
