@@ -66,10 +66,7 @@ public sealed class IslandClearanceTests : HomeTest
         Assert.NotEmpty(badges);
         foreach (var (name, area) in badges)
         {
-            Assert.True(
-                Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max),
-                $"{name} is cut off at {area}."
-            );
+            AssertWhollyOnScreen(name, area);
             AssertUncovered(name, area);
         }
         // Whatever else on screen is there to be tapped, such as the next plot for sale or a building's hiring, may
@@ -99,11 +96,11 @@ public sealed class IslandClearanceTests : HomeTest
 
         var farmland = FarmlandPlan.Site;
         var badges = Badges(farmland.ToWorld(farmland.Lot).Contains, isTapped: true).ToList();
-        var padlock = Assert.Single(badges, it => it.Name.StartsWith("LockBadge", StringComparison.Ordinal)).Area;
-        Assert.True(
-            Screen.Area.Contains(padlock.Min) && Screen.Area.Contains(padlock.Max),
-            $"The lock is cut at {padlock}."
+        var (lockName, padlock) = Assert.Single(
+            badges,
+            it => it.Name.StartsWith("LockBadge", StringComparison.Ordinal)
         );
+        AssertWhollyOnScreen(lockName, padlock);
         Assert.Contains(badges, it => it.Name == $"ButtonBadge of Field{fields - 1}");
         foreach (var (name, area) in badges)
             AssertUncovered(name, area);
@@ -131,6 +128,9 @@ public sealed class IslandClearanceTests : HomeTest
             boost.Object.Active = true;
         Sim.Step();
     }
+
+    private static void AssertWhollyOnScreen(string name, Rect area) =>
+        Assert.True(Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{name} is cut off at {area}.");
 
     /// <summary>The task cards and every button that the home window shows.</summary>
     private void AssertUncovered(string name, Rect area)
